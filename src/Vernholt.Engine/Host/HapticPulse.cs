@@ -1,0 +1,7 @@
+namespace Vernholt.Engine;
+
+public enum HapticPulse
+{
+    Light,
+    Heavy,
+}
