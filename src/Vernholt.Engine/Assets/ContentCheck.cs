@@ -1,0 +1,112 @@
+namespace Vernholt.Engine;
+
+/// <summary>A component, asset or record with rules that its content must keep.</summary>
+public interface IChecked
+{
+    /// <summary>Reports what is wrong. All content is loaded by now, inert; a running game never calls this.</summary>
+    void Check(ContentCheck check);
+}
+
+/// <summary>The check of one thing that content made, and the way to check all of it.</summary>
+public sealed class ContentCheck
+{
+    private readonly object subject;
+    private readonly Place place;
+    private readonly List<string> faults = [];
+
+    internal ContentCheck(object subject, SceneObject? owner, Place place) =>
+        (this.subject, Owner, this.place) = (subject, owner, place);
+
+    /// <summary>The object in whose component the thing was written; null in an asset of its own.</summary>
+    public SceneObject? Owner { get; }
+
+    /// <summary>Everything that the content makes, for rules that span files.</summary>
+    public IReadOnlyList<object> Everything { get; private set; } = [];
+
+    /// <summary>Loads every file into the running game, which should be new, and lists the faults by file and line.</summary>
+    public static List<string> FindFaults()
+    {
+        var library = GameRuntime.Current.Content;
+        var checks = library.Checks = [];
+        var faults = new List<string>();
+        foreach (var path in library.Folder.Paths.Where(path => path != ContentFolder.PalettePath))
+        {
+            Attempt(faults, () => LoadFile(library, path, faults));
+        }
+
+        library.Checks = null;
+        List<object> everything = [.. checks.Select(check => check.subject)];
+        foreach (var check in checks)
+        {
+            check.Everything = everything;
+            Attempt(faults, check.Run);
+            faults.AddRange(check.faults);
+        }
+
+        return [.. faults.Distinct()];
+    }
+
+    public void Require(bool rule, string fault)
+    {
+        if (!rule)
+        {
+            faults.Add($"{place}: {fault}");
+        }
+    }
+
+    private static void LoadFile(ContentLibrary library, string path, List<string> faults)
+    {
+        var place = new Place(path, 0);
+        if (!library.Folder.IsYaml(path, place))
+        {
+            return;
+        }
+
+        var document = library.Folder.Document(path, place);
+        if (document.Tag == ContentFolder.SceneTag)
+        {
+            library.BuildScene(path);
+            return;
+        }
+
+        var entries = document.Tag == ContentFolder.LibraryTag
+            ? document.AsMap().Entries.Select(entry => ($"{path}#{entry.Key}", entry.Value))
+            : [(path, document)];
+        foreach (var (name, node) in entries)
+        {
+            // What is abstract is checked in everything that extends it.
+            if ((node as MapNode)?[NodeExpander.Abstract] is null)
+            {
+                Attempt(faults, () => library.Load(name, typeof(EngineObject), node.Place));
+            }
+        }
+    }
+
+    private static void Attempt(List<string> faults, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (ContentException fault)
+        {
+            faults.Add(fault.Message);
+        }
+    }
+
+    private void Run()
+    {
+        foreach (var member in AuthoredMember.Of(subject.GetType()))
+        {
+            if (member.Get(subject) is null && member.IsRequired)
+            {
+                Require(false, $"{subject.GetType().Name} needs '{member.ContentName}'");
+            }
+        }
+
+        if (faults.Count == 0)
+        {
+            (subject as IChecked)?.Check(this);
+        }
+    }
+}

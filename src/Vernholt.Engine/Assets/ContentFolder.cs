@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vernholt.Engine;
+
+/// <summary>
+/// The content files, and what can be made of them once for all the games of a process: parsed text and shared assets.
+/// A path names a file from the folder's root, in any case and without its extension; "file#entry" names an entry of a
+/// file tagged <c>!Library</c>.
+/// </summary>
+public sealed class ContentFolder
+{
+    internal const string LibraryTag = "Library";
+    internal const string SceneTag = "Scene";
+    internal const string PalettePath = "palette";
+
+    private readonly string root;
+    private readonly SortedDictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, Node> documents = new();
+    private readonly ILookup<string, Type> types;
+
+    /// <param name="root">The folder.</param>
+    /// <param name="assemblies">Where, besides the engine, the types that content names are.</param>
+    public ContentFolder(string root, params Assembly[] assemblies)
+    {
+        this.root = root;
+        foreach (var path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+        {
+            var file = Path.GetRelativePath(root, path).Replace('\\', '/');
+            if (!files.TryAdd(Path.ChangeExtension(file, null), file))
+            {
+                throw new ContentException(new Place(file, 0), "another file has this name with another extension");
+            }
+        }
+
+        types = assemblies.Append(typeof(ContentFolder).Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetExportedTypes())
+            .Where(type => !type.IsAbstract)
+            .ToLookup(type => type.Name);
+        Expander = new NodeExpander(this);
+    }
+
+    /// <summary>The paths of all files, sorted.</summary>
+    public IEnumerable<string> Paths => files.Keys;
+
+    internal NodeExpander Expander { get; }
+
+    /// <summary>Shared assets by the node or the file that they were made from.</summary>
+    internal ConcurrentDictionary<object, Asset> SharedAssets { get; } = new();
+
+    public bool Exists(string path) => path.Split('#', 2) is var parts && files.ContainsKey(parts[0])
+        && (parts.Length == 1 || (IsYaml(parts[0], default) && Document(parts[0], default).AsMap()[parts[1]] is not null));
+
+    /// <summary>Parses a file ahead of its first use, on any thread. Faults are left to be reported by that use.</summary>
+    public void Preload(string path)
+    {
+        try
+        {
+            _ = IsYaml(path, default) ? Document(path, default) : null;
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
+    internal bool IsYaml(string path, Place from) => FileOf(path, from).EndsWith(".yaml", StringComparison.Ordinal);
+
+    internal string FullPath(string path, Place from) => Path.Join(root, FileOf(path, from));
+
+    /// <summary>The last part of a path as its file or entry spells it.</summary>
+    internal string NameOf(string path, Place from) =>
+        path.Split('#', 2) is [_, var entry] ? entry : Path.GetFileNameWithoutExtension(FileOf(path, from));
+
+    /// <summary>What a path names. <paramref name="from"/> is where it was asked for, which an error points at.</summary>
+    internal Node Find(string path, Place from)
+    {
+        var document = Document(path, from);
+        if (path.Split('#', 2) is not [var file, var entry])
+        {
+            return document.Tag != LibraryTag
+                ? document
+                : throw new ContentException(from, $"'{path}' is a library: name an entry, as in '{path}#entry'");
+        }
+
+        var library = document.AsMap();
+        return library[entry] ?? throw ContentException.Unknown(
+            from, $"'{file}' has no entry '{entry}'", entry, library.Entries.Select(known => known.Key));
+    }
+
+    internal Node Document(string path, Place from) => documents.GetOrAdd(FileOf(path, from), file =>
+    {
+        using var text = File.OpenText(Path.Join(root, file));
+        return new YamlReader($"content/{file}", text).Read();
+    });
+
+    internal Type TypeNamed(string name, Type kind, Place place) =>
+        types[name].FirstOrDefault(kind.IsAssignableFrom) ?? throw ContentException.Unknown(
+            place,
+            $"there is no {kind.Name} type called '{name}'",
+            name,
+            types.SelectMany(group => group).Where(kind.IsAssignableFrom).Select(type => type.Name));
+
+    private string FileOf(string path, Place from) => files.GetValueOrDefault(path.Split('#', 2)[0])
+        ?? throw ContentException.Unknown(from, $"there is no content file '{path}'", path, files.Keys);
+}

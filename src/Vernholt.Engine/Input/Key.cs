@@ -1,0 +1,16 @@
+namespace Vernholt.Engine;
+
+/// <summary>Everything that can be held down: keys, mouse buttons and gamepad buttons.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Up, Down, Left, Right, Home, End, PageUp, PageDown,
+    Space, Enter, Escape, Tab, Backspace, Delete, Minus, Equal,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftSuper, RightSuper,
+    MouseLeft, MouseRight, MouseMiddle,
+    PadSouth, PadEast, PadWest, PadNorth, PadUp, PadDown, PadLeft, PadRight,
+    PadLeftBumper, PadRightBumper, PadSelect, PadStart,
+}

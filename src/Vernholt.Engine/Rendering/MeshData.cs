@@ -1,0 +1,19 @@
+namespace Vernholt.Engine;
+
+/// <summary>A corner of a triangle.</summary>
+/// <param name="Sway">How far the wind moves it, 0 to 1.</param>
+/// <param name="Glow">How much of its colour shines by itself, 0 to 1.</param>
+public record struct Vertex(
+    Vector3 Position, Vector3 Normal, Color Color, float Sway = 0, float Glow = 0, Vector2 Uv = default);
+
+/// <summary>Triangles, three indices each. The outside of a, b, c is where <c>Cross(b - a, c - a)</c> points.</summary>
+public sealed class MeshData(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices => vertices;
+
+    public int[] Indices => indices;
+
+    public Bounds Bounds { get; } = vertices.Length == 0
+        ? default
+        : vertices.Aggregate(Bounds.Around(vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+}

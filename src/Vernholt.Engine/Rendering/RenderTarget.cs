@@ -1,0 +1,4 @@
+namespace Vernholt.Engine;
+
+/// <summary>A texture that a camera draws into.</summary>
+public sealed class RenderTarget : Texture;
