@@ -7,6 +7,8 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    ISoundDevice Sound { get; }
+
     IDataFolder Files { get; }
 
     /// <summary>The local date and time.</summary>

@@ -7,6 +7,8 @@ public sealed class HeadlessHost(TemporaryFolder files) : IHost
 
     public HeadlessDisplay Display { get; } = new();
 
+    public HeadlessSound Sound { get; } = new();
+
     public TemporaryFolder Files { get; } = files;
 
     public DateTime Now { get; set; } = new(2027, 4, 12, 10, 0, 0, DateTimeKind.Local);
@@ -27,6 +29,8 @@ public sealed class HeadlessHost(TemporaryFolder files) : IHost
     public bool QuitRequested { get; private set; }
 
     IDisplay IHost.Display => Display;
+
+    ISoundDevice IHost.Sound => Sound;
 
     IDataFolder IHost.Files => Files;
 
