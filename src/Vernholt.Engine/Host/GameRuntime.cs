@@ -49,6 +49,7 @@ public sealed class GameRuntime : IDisposable
         Graph.StartNewComponents();
         Graph.Run(FramePhase.Frame);
         Routines.Resume();
+        Tween.AdvanceAll();
         Graph.StartNewComponents();
         Graph.Run(FramePhase.Animate);
         Graph.Run(FramePhase.Late);

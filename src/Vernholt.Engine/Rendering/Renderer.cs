@@ -1,7 +1,7 @@
 namespace Vernholt.Engine;
 
 /// <summary>A component that is drawn while it runs.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IHasColor, IHasAlpha
 {
     private Material? own;
 
@@ -19,4 +19,16 @@ public abstract class Renderer : Component
 
     /// <summary>The box around it in the world.</summary>
     public abstract Bounds Bounds { get; }
+
+    Color IHasColor.Color
+    {
+        get => Material.Color;
+        set => OwnMaterial.Color = value;
+    }
+
+    float IHasAlpha.Alpha
+    {
+        get => Material.Color.A;
+        set => OwnMaterial.Color = Material.Color.WithAlpha(value);
+    }
 }
