@@ -13,6 +13,11 @@ public static class Maths
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
 
+    /// <summary>Swings one vector toward another, and blends their lengths.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t) =>
+        Slerp(Quaternion.Identity, Rotations.FromTo(from, to), t).Rotate(from.Normalized())
+        * Lerp(from.Length(), to.Length(), t);
+
     /// <summary>How far <paramref name="value"/> is along the way, 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
