@@ -22,6 +22,7 @@ public sealed class Material : Asset
 
     private Dictionary<string, Vector4> vectors = new() { [ColorInput] = Vector4.One };
     private Dictionary<string, Matrix4x4> matrices = [];
+    private Material? parent;
 
     /// <summary>What a renderer has until it is given another: lit, in the mesh's own colours.</summary>
     public static Material Default => PerGame<Material>.Value;
@@ -59,17 +60,18 @@ public sealed class Material : Asset
 
     public Color GetColor(string input) => Color.FromVector(GetVector(input));
 
-    public Vector4 GetVector(string input) => vectors.GetValueOrDefault(input);
+    public Vector4 GetVector(string input) =>
+        vectors.TryGetValue(input, out var value) ? value : parent?.GetVector(input) ?? default;
 
     public float GetFloat(string input) => GetVector(input).X;
 
     public bool TryGetMatrix(string input, out Matrix4x4 value) => matrices.TryGetValue(input, out value);
 
+    /// <summary>A material of its own whose colours and numbers follow this one's until they are set.</summary>
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
-        copy.vectors = new(vectors);
-        copy.matrices = new(matrices);
+        (copy.parent, copy.vectors, copy.matrices) = (this, [], []);
         return copy;
     }
 }
