@@ -26,15 +26,8 @@ public sealed class ContentCheck
     /// <summary>Loads every file into the running game, which should be new, and lists the faults by file and line.</summary>
     public static List<string> FindFaults()
     {
-        var library = GameRuntime.Current.Content;
-        var checks = library.Checks = [];
         var faults = new List<string>();
-        foreach (var path in library.Folder.Paths.Where(path => path != ContentFolder.PalettePath))
-        {
-            Attempt(faults, () => LoadFile(library, path, faults));
-        }
-
-        library.Checks = null;
+        var checks = LoadFiles(faults);
         List<object> everything = [.. checks.Select(check => check.subject)];
         foreach (var check in checks)
         {
@@ -46,12 +39,28 @@ public sealed class ContentCheck
         return [.. faults.Distinct()];
     }
 
+    /// <summary>Loads every file into the running game, which should be new, and lists all that they make.</summary>
+    public static IEnumerable<object> LoadEverything() => LoadFiles([]).Select(check => check.subject);
+
     public void Require(bool rule, string fault)
     {
         if (!rule)
         {
             faults.Add($"{place}: {fault}");
         }
+    }
+
+    private static List<ContentCheck> LoadFiles(List<string> faults)
+    {
+        var library = GameRuntime.Current.Content;
+        var checks = library.Checks = [];
+        foreach (var path in library.Folder.Paths.Where(path => path != ContentFolder.PalettePath))
+        {
+            Attempt(faults, () => LoadFile(library, path, faults));
+        }
+
+        library.Checks = null;
+        return checks;
     }
 
     private static void LoadFile(ContentLibrary library, string path, List<string> faults)

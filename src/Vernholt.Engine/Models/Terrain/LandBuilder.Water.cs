@@ -23,23 +23,23 @@ internal sealed partial class LandBuilder
 
         for (var side = 0; side < 6; side++)
         {
-            var (from, to) = (At(side, 1), At(side + 1, 1));
+            var (start, end) = (At(side, 1), At(side + 1, 1));
             var (innerFrom, innerTo) = (At(side, 0.84f), At(side + 1, 0.84f));
             mesh.AddFace(At(0, 0), innerFrom, innerTo);
 
             // Foam at a lone corner would be smeared along the whole side, so the side is split near its ends.
-            var nearFrom = On(Vector3.Lerp(from.Position, to.Position, 0.16f));
-            var nearTo = On(Vector3.Lerp(from.Position, to.Position, 0.84f));
-            mesh.AddFace(innerFrom, from, nearFrom, nearTo, innerTo);
-            mesh.AddFace(innerTo, nearTo, to);
+            var nearFrom = On(Vector3.Lerp(start.Position, end.Position, 0.16f));
+            var nearTo = On(Vector3.Lerp(start.Position, end.Position, 0.84f));
+            mesh.AddFace(innerFrom, start, nearFrom, nearTo, innerTo);
+            mesh.AddFace(innerTo, nearTo, end);
             if (Drop(cell, side) is var drop and > 0)
             {
                 var fall = Axis.Up * drop;
                 mesh.AddFacet(
-                    from with { Color = paint.At(0) },
-                    new Vertex(from.Position - fall, default, Foam),
-                    new Vertex(to.Position - fall, default, Foam),
-                    to with { Color = paint.At(0) });
+                    start with { Color = paint.At(0) },
+                    new Vertex(start.Position - fall, default, Foam),
+                    new Vertex(end.Position - fall, default, Foam),
+                    end with { Color = paint.At(0) });
             }
         }
     }
