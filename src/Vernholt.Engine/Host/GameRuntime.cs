@@ -43,6 +43,7 @@ public sealed class GameRuntime : IDisposable
         MakeCurrent();
         Clock.Advance(realSeconds);
         Input.BeginFrame(InputQueue);
+        WidgetInput.Update();
         PointerNotices.Send();
         Scenes.FinishLoads();
 
@@ -53,6 +54,7 @@ public sealed class GameRuntime : IDisposable
         Graph.StartNewComponents();
         Graph.Run(FramePhase.Animate);
         Graph.Run(FramePhase.Late);
+        Canvas.LayOutAll();
 
         Host.Display.Draw();
         Routines.ResumeEndOfFrame();

@@ -24,7 +24,7 @@ public sealed class InputPlayer
 
     private static bool Any(Key[]? keys, Predicate<Key> test) => keys is not null && Array.Exists(keys, test);
 
-    private InputBinding? Find(string name) => map.Bindings[name] is var binding && categories.Contains(binding.Category)
-        ? binding
-        : null;
+    // What is typed into a text field is not meant for the game.
+    private InputBinding? Find(string name) =>
+        map.Bindings[name] is var binding && categories.Contains(binding.Category) && !WidgetInput.IsTyping ? binding : null;
 }

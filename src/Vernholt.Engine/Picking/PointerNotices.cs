@@ -26,7 +26,7 @@ internal static class PointerNotices
         }
     }
 
-    private static SceneObject? FindUnderPointer() => Camera.Main is { } camera
+    private static SceneObject? FindUnderPointer() => !WidgetInput.IsPointerOverWidget && Camera.Main is { } camera
         ? Picking.Cast(camera.ScreenPointToRay(Input.PointerPosition), camera.Far, camera.LayerMask)?.Owner
         : null;
 

@@ -4,7 +4,7 @@ namespace Vernholt.Engine;
 /// A game on the headless host, for tests and bots: the real loop on a stepped clock, played through the same input
 /// queue as the window. Stepping throws as soon as an error is logged, unless <see cref="ExpectError"/> allows it.
 /// </summary>
-public class HeadlessGame : IDisposable
+public partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
 
