@@ -13,6 +13,7 @@ public sealed class ContentCheck
     private readonly object subject;
     private readonly Place place;
     private readonly List<string> faults = [];
+    private Survey survey = null!;
 
     internal ContentCheck(object subject, SceneObject? owner, Place place) =>
         (this.subject, Owner, this.place) = (subject, owner, place);
@@ -21,17 +22,18 @@ public sealed class ContentCheck
     public SceneObject? Owner { get; }
 
     /// <summary>Everything that the content makes, for rules that span files.</summary>
-    public IReadOnlyList<object> Everything { get; private set; } = [];
+    public IReadOnlyList<object> Everything => survey.Subjects;
 
     /// <summary>Loads every file into the running game, which should be new, and lists the faults by file and line.</summary>
     public static List<string> FindFaults()
     {
         var faults = new List<string>();
-        var checks = LoadFiles(faults);
-        List<object> everything = [.. checks.Select(check => check.subject)];
+        var survey = new Survey();
+        var checks = LoadFiles(survey, faults);
+        checks.ForEach(check => survey.Add(check.subject, check.place));
         foreach (var check in checks)
         {
-            check.Everything = everything;
+            check.survey = survey;
             Attempt(faults, check.Run);
             faults.AddRange(check.faults);
         }
@@ -40,30 +42,40 @@ public sealed class ContentCheck
     }
 
     /// <summary>Loads every file into the running game, which should be new, and lists all that they make.</summary>
-    public static IEnumerable<object> LoadEverything() => LoadFiles([]).Select(check => check.subject);
+    public static IEnumerable<object> LoadEverything() => LoadFiles(new(), []).Select(check => check.subject);
 
-    public void Require(bool rule, string fault)
+    /// <summary>A fault is reported where <paramref name="about"/> was written, else where the checked thing was.</summary>
+    public void Require(bool rule, string fault, object? about = null)
     {
         if (!rule)
         {
-            faults.Add($"{place}: {fault}");
+            faults.Add($"{survey.Places.GetValueOrDefault(about ?? this, place)}: {fault}");
         }
     }
 
-    private static List<ContentCheck> LoadFiles(List<string> faults)
+    /// <summary>The components of a type in the scene, or else the template, that <see cref="Owner"/> is part of.</summary>
+    public List<T> InScene<T>()
+        where T : class
+    {
+        var root = Owner?.Transform.Root.Owner;
+        var roots = root is null ? [] : survey.Scenes.Find(scene => scene.Contains(root)) ?? [root];
+        return [.. roots.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true))];
+    }
+
+    private static List<ContentCheck> LoadFiles(Survey survey, List<string> faults)
     {
         var library = GameRuntime.Current.Content;
         var checks = library.Checks = [];
         foreach (var path in library.Folder.Paths.Where(path => path != ContentFolder.PalettePath))
         {
-            Attempt(faults, () => LoadFile(library, path, faults));
+            Attempt(faults, () => LoadFile(library, path, survey, faults));
         }
 
         library.Checks = null;
         return checks;
     }
 
-    private static void LoadFile(ContentLibrary library, string path, List<string> faults)
+    private static void LoadFile(ContentLibrary library, string path, Survey survey, List<string> faults)
     {
         var place = new Place(path, 0);
         if (!library.Folder.IsYaml(path, place))
@@ -74,7 +86,7 @@ public sealed class ContentCheck
         var document = library.Folder.Document(path, place);
         if (document.Tag == ContentFolder.SceneTag)
         {
-            library.BuildScene(path);
+            survey.Scenes.Add(library.BuildScene(path));
             return;
         }
 
@@ -116,6 +128,23 @@ public sealed class ContentCheck
         if (faults.Count == 0)
         {
             (subject as IChecked)?.Check(this);
+        }
+    }
+
+    /// <summary>What all the checks of one pass know.</summary>
+    private sealed class Survey
+    {
+        public List<object> Subjects { get; } = [];
+
+        public Dictionary<object, Place> Places { get; } = new(ReferenceEqualityComparer.Instance);
+
+        /// <summary>The root objects of each scene.</summary>
+        public List<List<SceneObject>> Scenes { get; } = [];
+
+        public void Add(object subject, Place place)
+        {
+            Subjects.Add(subject);
+            Places[subject] = place;
         }
     }
 }
