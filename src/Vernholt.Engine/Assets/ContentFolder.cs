@@ -14,7 +14,8 @@ public sealed class ContentFolder
     internal const string SceneTag = "Scene";
     internal const string PalettePath = "palette";
 
-    private readonly string root;
+    private readonly Assembly[] assemblies;
+    private readonly Dictionary<string, string> rootOfFile = [];
     private readonly SortedDictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<string, Node> documents = new();
     private readonly ILookup<string, Type> types;
@@ -23,7 +24,7 @@ public sealed class ContentFolder
     /// <param name="assemblies">Where, besides the engine, the types that content names are.</param>
     public ContentFolder(string root, params Assembly[] assemblies)
     {
-        this.root = root;
+        this.assemblies = assemblies;
         foreach (var path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
         {
             var file = Path.GetRelativePath(root, path).Replace('\\', '/');
@@ -31,6 +32,8 @@ public sealed class ContentFolder
             {
                 throw new ContentException(new Place(file, 0), "another file has this name with another extension");
             }
+
+            rootOfFile[file] = root;
         }
 
         types = assemblies.Append(typeof(ContentFolder).Assembly).Distinct()
@@ -47,6 +50,21 @@ public sealed class ContentFolder
 
     /// <summary>Shared assets by the node or the file that they were made from.</summary>
     internal ConcurrentDictionary<object, Asset> SharedAssets { get; } = new();
+
+    /// <summary>This content with the files of another folder added, each in place of any that has its path.</summary>
+    public ContentFolder With(string root)
+    {
+        var combined = new ContentFolder(root, assemblies);
+        foreach (var (path, file) in files)
+        {
+            if (combined.files.TryAdd(path, file))
+            {
+                combined.rootOfFile[file] = rootOfFile[file];
+            }
+        }
+
+        return combined;
+    }
 
     public bool Exists(string path) => path.Split('#', 2) is var parts && files.ContainsKey(parts[0])
         && (parts.Length == 1 || (IsYaml(parts[0], default) && Document(parts[0], default).AsMap()[parts[1]] is not null));
@@ -65,7 +83,7 @@ public sealed class ContentFolder
 
     internal bool IsYaml(string path, Place from) => FileOf(path, from).EndsWith(".yaml", StringComparison.Ordinal);
 
-    internal string FullPath(string path, Place from) => Path.Join(root, FileOf(path, from));
+    internal string FullPath(string path, Place from) => Locate(FileOf(path, from));
 
     /// <summary>The last part of a path as its file or entry spells it.</summary>
     internal string NameOf(string path, Place from) =>
@@ -89,7 +107,7 @@ public sealed class ContentFolder
 
     internal Node Document(string path, Place from) => documents.GetOrAdd(FileOf(path, from), file =>
     {
-        using var text = File.OpenText(Path.Join(root, file));
+        using var text = File.OpenText(Locate(file));
         return new YamlReader($"content/{file}", text).Read();
     });
 
@@ -99,6 +117,8 @@ public sealed class ContentFolder
             $"there is no {kind.Name} type called '{name}'",
             name,
             types.SelectMany(group => group).Where(kind.IsAssignableFrom).Select(type => type.Name));
+
+    private string Locate(string file) => Path.Join(rootOfFile[file], file);
 
     private string FileOf(string path, Place from) => files.GetValueOrDefault(path.Split('#', 2)[0])
         ?? throw ContentException.Unknown(from, $"there is no content file '{path}'", path, files.Keys);

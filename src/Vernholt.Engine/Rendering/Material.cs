@@ -36,6 +36,9 @@ public sealed class Material : Asset
 
     public Texture? Texture { get; set; }
 
+    /// <summary>Every colour, vector and number that has been set, by the name of its input.</summary>
+    public Dictionary<string, Vector4>.KeyCollection Inputs => vectors.Keys;
+
     /// <summary>Multiplies the mesh's own colours.</summary>
     public Color Color
     {

@@ -1,0 +1,9 @@
+// One triangle that covers the surface, for every effect on a whole picture.
+
+out vec2 uv;
+
+void main()
+{
+    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+}

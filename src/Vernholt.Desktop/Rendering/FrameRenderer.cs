@@ -1,0 +1,142 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Draws a frame: each running camera in its turn, with its effects and its share of the interface.</summary>
+internal sealed unsafe class FrameRenderer
+{
+    private readonly SceneRenderer scene = new();
+    private readonly PostProcessor post = new();
+    private readonly List<Camera> cameras = [];
+    private GpuTarget? screenSamples;
+    private GpuTarget? targetSamples;
+
+    private IPainter? Painter { get; }
+
+    public void Draw()
+    {
+        GlState.TakeFromRaylib();
+        scene.BeginFrame();
+        GatherCameras();
+
+        var window = Surface.Window(App.Display.Size);
+        var blank = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                DrawInto(target, camera);
+                continue;
+            }
+
+            if (blank && camera.Clear == CameraClear.Nothing)
+            {
+                window.Clear(Color.Black.ToVector());
+            }
+
+            blank = false;
+            DrawOnScreen(camera, window);
+        }
+
+        if (blank)
+        {
+            window.Clear(Color.Black.ToVector());
+        }
+    }
+
+    public Picture RenderOnce(Camera camera)
+    {
+        GlState.TakeFromRaylib();
+        var target = camera.Target ?? new RenderTarget { Size = camera.PixelSize };
+        return DrawInto(target, camera).Read(opaque: false);
+    }
+
+    // By order, and cameras of one order as they began to run. Those that draw into targets go first.
+    private void GatherCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Scenes.Running<Camera>())
+        {
+            var place = cameras.Count;
+            while (place > 0 && Turn(cameras[place - 1]).CompareTo(Turn(camera)) > 0)
+            {
+                place--;
+            }
+
+            cameras.Insert(place, camera);
+        }
+
+        static (bool, int) Turn(Camera camera) => (camera.Target is null, camera.Order);
+    }
+
+    private Surface DrawInto(RenderTarget target, Camera camera)
+    {
+        var samples = GpuTarget.Keep(ref targetSamples, new TargetFormat(target.Size, Gl.Depth24, Samples: 4));
+        var background = camera.Clear == CameraClear.Color ? camera.Background : Color.Clear;
+        scene.Prepare(camera, new PostMix(), alphaIsGlow: false);
+        samples.Surface.Clear(background.Scaled(background.A).ToVector());
+        DrawWorld(camera, keepAlpha: false);
+
+        var surface = scene.Textures.SurfaceOf(target);
+        samples.Surface.CopyTo(surface);
+        return surface;
+    }
+
+    private void DrawOnScreen(Camera camera, Surface window)
+    {
+        if (camera.Orthographic && !camera.IsMain || camera.LayerMask == 0)
+        {
+            // An interface camera: what it shows of the scene, widgets draw as previews.
+            window.Bind();
+            if (camera.Clear == CameraClear.Color)
+            {
+                window.Clear(camera.Background.ToVector());
+            }
+        }
+        else if (camera.Clear == CameraClear.Nothing)
+        {
+            scene.Prepare(camera, new PostMix(), alphaIsGlow: false);
+            window.Clear(color: null);
+            DrawWorld(camera, keepAlpha: true);
+        }
+        else
+        {
+            DrawWithEffects(camera, window);
+        }
+
+        GlState.GiveToRaylib();
+        Painter?.DrawOverlay(camera);
+        GlState.TakeFromRaylib();
+        post.ApplyImageEffects(camera, window);
+    }
+
+    private void DrawWithEffects(Camera camera, Surface window)
+    {
+        var quality = QualityLevel.Current;
+        var mix = camera.IsMain ? PostMix.OfRunningVolumes() : new PostMix();
+        var direct = quality is { Samples: 1, Bloom: false } && mix.Blur == 0;
+        var target = direct
+            ? null
+            : GpuTarget.Keep(ref screenSamples, new TargetFormat(window.Size, Gl.Depth24, quality.Samples));
+
+        scene.Prepare(camera, mix, alphaIsGlow: true);
+        (target?.Surface ?? window).Clear(camera.Background.WithAlpha(0).ToVector());
+        DrawWorld(camera, keepAlpha: true);
+        if (target is null)
+        {
+            post.Shade(mix);
+        }
+        else
+        {
+            post.Finish(target, window, camera, mix);
+        }
+    }
+
+    private void DrawWorld(Camera camera, bool keepAlpha)
+    {
+        scene.Draw();
+        GlState.GiveToRaylib();
+        Gl.Enable(Gl.DepthTest);
+        Gl.ColorMask(1, 1, 1, (byte)(keepAlpha ? 0 : 1));
+        Painter?.DrawInWorld(camera);
+        GlState.TakeFromRaylib();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Somewhere to draw: the window or an off-screen target.</summary>
+internal readonly unsafe record struct Surface(uint Framebuffer, Resolution Size)
+{
+    public static Surface Window(Resolution size) => new(0, size);
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Gl.Viewport(0, 0, Size.Width, Size.Height);
+    }
+
+    /// <summary>Binds it and clears its depths, and its colours if given one.</summary>
+    public void Clear(Vector4? color)
+    {
+        Bind();
+        var fill = color.GetValueOrDefault();
+        Gl.ClearColor(fill.X, fill.Y, fill.Z, fill.W);
+        Gl.Clear(Gl.DepthBit | (color is null ? 0 : Gl.ColorBit));
+    }
+
+    /// <summary>Copies pixel for pixel, averaging any samples, and leaves the other surface bound.</summary>
+    public void CopyTo(Surface other, uint what = Gl.ColorBit)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, Gl.Nearest);
+    }
+
+    /// <param name="opaque">Whether to ignore its alpha, which for the window means nothing.</param>
+    public Picture Read(bool opaque)
+    {
+        var picture = new Picture(Size);
+        Bind();
+        fixed (byte* first = picture.Pixels)
+        {
+            Gl.ReadPixels(0, 0, Size.Width, Size.Height, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+
+        Pixels.FlipRows(picture.Pixels, Size);
+        if (opaque)
+        {
+            Pixels.MakeOpaque(picture.Pixels);
+        }
+        else
+        {
+            Pixels.Unpremultiply(picture.Pixels);
+        }
+
+        return picture;
+    }
+}

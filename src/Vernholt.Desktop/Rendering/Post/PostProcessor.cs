@@ -1,0 +1,109 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Everything that is done to a whole picture after it has been drawn.</summary>
+internal sealed class PostProcessor
+{
+    /// <summary>A blur thins light out, so a halo needs more than it was given.</summary>
+    private const float BloomGain = 3;
+
+    private readonly Blurrer halo;
+    private readonly Blurrer defocus;
+    private readonly Blurrer frosting;
+    private readonly ScreenPass shade;
+    private readonly ScreenPass finish;
+    private readonly ScreenPass finishWithFocus;
+    private readonly Dictionary<TextAsset, ScreenPass> imageEffects = [];
+    private GpuTarget? copy;
+    private GpuTarget? copyWithDepths;
+
+    public PostProcessor()
+    {
+        var shrink = new ScreenPass(ShaderProgram.Source("shrink"));
+        var spread = new ScreenPass(ShaderProgram.Source("spread"));
+        halo = new Blurrer(new ScreenPass(ShaderProgram.Source("shrink"), "GLOW"), spread, height: 135, rounds: 1);
+        defocus = new Blurrer(shrink, spread, height: 360, rounds: 1);
+        frosting = new Blurrer(shrink, spread, height: 180, rounds: 2);
+        shade = new ScreenPass(ShaderProgram.Source("finish"), "SHADE");
+        finish = new ScreenPass(ShaderProgram.Source("finish"), "BLOOM");
+        finishWithFocus = new ScreenPass(ShaderProgram.Source("finish"), "BLOOM", "FOCUS");
+    }
+
+    /// <summary>Lays the vignette over the bound surface: all that can be done without reading the picture.</summary>
+    public void Shade(in PostMix mix)
+    {
+        if (mix.Vignette > 0)
+        {
+            GlState.BlendOver();
+            shade.Begin().Set("strengths", new Vector4(mix.Vignette));
+            shade.Draw();
+        }
+    }
+
+    /// <summary>Shows a camera's picture, whose alpha is its glow, with depth of field, bloom and the vignette.</summary>
+    public void Finish(GpuTarget drawn, Surface window, Camera camera, in PostMix mix)
+    {
+        var focused = mix.Blur > 0;
+        var picture = drawn;
+        if (drawn.Colors is null)
+        {
+            picture = focused
+                ? GpuTarget.Keep(ref copyWithDepths, new TargetFormat(window.Size, Gl.Depth24))
+                : GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+            drawn.Surface.CopyTo(picture.Surface, Gl.ColorBit | (focused ? Gl.DepthBit : 0));
+        }
+
+        halo.Blur(picture.Colors!).Bind(TextureSlot.Glow);
+        if (focused)
+        {
+            defocus.Blur(picture.Colors!).Bind(TextureSlot.Blurred);
+            picture.Depths!.Bind(TextureSlot.Depths);
+        }
+
+        window.Bind();
+        picture.Colors!.Bind(TextureSlot.Picture);
+        var pass = focused ? finishWithFocus : finish;
+        var program = pass.Begin();
+        program.Set("strengths", new Vector4(mix.Vignette, QualityLevel.Current.Bloom ? mix.Bloom * BloomGain : 0, mix.Blur, 0));
+        program.Set("focus", new Vector4(mix.FocusDistance, 1 / MathF.Max(mix.FocusRange, 0.01f), camera.Near, camera.Far));
+        pass.Draw();
+    }
+
+    /// <summary>Passes all that is on the window so far through the running effects beside the camera, in order.</summary>
+    public void ApplyImageEffects(Camera camera, Surface window)
+    {
+        var components = camera.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ImageEffect { IsRunning: true, Shader: not null } effect)
+            {
+                Apply(effect, window);
+            }
+        }
+    }
+
+    private void Apply(ImageEffect effect, Surface window)
+    {
+        if (!imageEffects.TryGetValue(effect.Shader, out var pass))
+        {
+            pass = imageEffects[effect.Shader] = new ScreenPass(effect.Shader);
+        }
+
+        var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+        window.CopyTo(picture.Surface);
+        if (pass.Program.Reads(TextureSlot.Blurred))
+        {
+            frosting.Blur(picture.Colors!).Bind(TextureSlot.Blurred);
+        }
+
+        window.Bind();
+        picture.Colors!.Bind(TextureSlot.Picture);
+        effect.Prepare();
+        var program = pass.Begin();
+        foreach (var input in effect.Material.Inputs)
+        {
+            program.Set(input, effect.Material.GetVector(input));
+        }
+
+        pass.Draw();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Draws the renderers that a camera sees, or a few of them as a preview inside the interface.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    private const int PreviewSamples = 4;
+
+    private readonly MeshCache meshes = new();
+    private readonly DrawList list = new();
+    private readonly View view = new();
+    private readonly SurfacePass surfaces;
+    private readonly ShadowMap shadows;
+    private readonly ScreenPass paste = new(ShaderProgram.Source("paste"));
+    private GpuTarget? previewSamples;
+    private GpuTarget? previewPixels;
+
+    public SceneRenderer()
+    {
+        surfaces = new SurfacePass(Textures);
+        shadows = new ShadowMap(surfaces, meshes);
+    }
+
+    public TextureCache Textures { get; } = new();
+
+    public void BeginFrame()
+    {
+        meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    /// <summary>Finds what the camera sees and brings the shadows up to date, which may bind another surface.</summary>
+    public void Prepare(Camera camera, in PostMix mix, bool alphaIsGlow)
+    {
+        view.LookThrough(camera, mix, alphaIsGlow);
+        var renderers = Scenes.Running<Renderer>();
+        meshes.BuildAll(renderers, camera.LayerMask);
+        list.Gather(renderers, camera.LayerMask, view, meshes);
+        if (camera.IsMain && view.CastsShadows && list.HasSolids)
+        {
+            shadows.Update(camera, view, list.SolidBounds);
+        }
+    }
+
+    /// <summary>Draws what was prepared on the bound surface.</summary>
+    public void Draw() => surfaces.Draw(list, view);
+
+    /// <summary>
+    /// Draws renderers over the window in a light of their own, with depths of their own, inside any scissor that is set.
+    /// </summary>
+    /// <param name="renderers">What to draw.</param>
+    /// <param name="worldToClip">For the whole window.</param>
+    /// <param name="opacity">Of all of them together.</param>
+    public void DrawPreview(ReadOnlySpan<Renderer> renderers, in Matrix4x4 worldToClip, float opacity)
+    {
+        var window = Surface.Window(App.Display.Size);
+        view.LookAtPreview(worldToClip);
+        list.Gather(renderers, Picking.AllLayers, view, meshes);
+        var area = ScreenArea(list.SolidBounds, worldToClip, window.Size);
+        if (!list.HasSolids || area.Width < 1 || area.Height < 1)
+        {
+            return;
+        }
+
+        GlState.TakeFromRaylib();
+        var scissored = Gl.IsEnabled(Gl.ScissorTest) != 0;
+        Gl.Disable(Gl.ScissorTest);
+        var picture = DrawOffScreen(area, window.Size);
+
+        Gl.Switch(Gl.ScissorTest, scissored);
+        window.Bind();
+        Gl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        picture.Bind(TextureSlot.Picture);
+        GlState.BlendOver();
+        paste.Begin().Set("cornerAndOpacity", new Vector4(area.Min, opacity, 0));
+        paste.Draw();
+        window.Bind();
+        GlState.GiveToRaylib();
+    }
+
+    /// <summary>The whole pixels that a box covers under an orthographic view.</summary>
+    private static Rect ScreenArea(Bounds bounds, in Matrix4x4 worldToClip, Resolution screen)
+    {
+        var clip = bounds.Transformed(worldToClip);
+        var size = screen.ToVector();
+        return Rect.Between(
+            Vector2.Truncate(Vector2.Clamp(((clip.Min.AsVector2() + Vector2.One) / 2 * size) - new Vector2(2), default, size)),
+            Vector2.Truncate(Vector2.Clamp(((clip.Max.AsVector2() + Vector2.One) / 2 * size) + new Vector2(3), default, size)));
+    }
+
+    private GpuTexture DrawOffScreen(Rect area, Resolution screen)
+    {
+        var had = previewPixels?.Format.Size ?? default;
+        var room = new Resolution(Grown(had.Width, area.Width), Grown(had.Height, area.Height));
+        var samples = GpuTarget.Keep(ref previewSamples, new TargetFormat(room, Gl.Depth24, PreviewSamples));
+        var pixels = GpuTarget.Keep(ref previewPixels, new TargetFormat(room));
+
+        samples.Surface.Clear(Vector4.Zero);
+        Gl.Viewport(-(int)area.X, -(int)area.Y, screen.Width, screen.Height);
+        surfaces.Draw(list, view);
+        (samples.Surface with { Size = new Resolution((int)area.Width, (int)area.Height) }).CopyTo(pixels.Surface);
+        return pixels.Colors!;
+
+        static int Grown(int had, float needed) => Math.Max(had, (int)MathF.Ceiling(needed / 64) * 64);
+    }
+}

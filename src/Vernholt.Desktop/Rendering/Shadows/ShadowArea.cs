@@ -1,0 +1,59 @@
+namespace Vernholt.Desktop;
+
+/// <summary>The box that the shadow map covers: a square as the sun sees it, and a range of depths.</summary>
+internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
+{
+    /// <summary>Room to spare, so that a moving camera needs a new area only now and then.</summary>
+    private const float Margin = 1.15f;
+
+    private const float LargestSide = 110;
+
+    public float Side => Box.Size.X;
+
+    public Matrix4x4 WorldToClip => WorldToSun
+        * Matrix4x4.CreateOrthographicOffCenterLeftHanded(Box.Min.X, Box.Max.X, Box.Min.Y, Box.Max.Y, Box.Min.Z, Box.Max.Z);
+
+    /// <summary>This area if it still suits what the camera sees, else a new one.</summary>
+    /// <param name="camera">Whose view to cover.</param>
+    /// <param name="toSun">The direction of the sun.</param>
+    /// <param name="receivers">The box around what is in sight.</param>
+    /// <param name="texels">The side of the map.</param>
+    public ShadowArea Following(Camera camera, Vector3 toSun, Bounds receivers, int texels)
+    {
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(default, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Axis.Forward : Axis.Up);
+        var needed = Seen(camera, receivers, worldToSun);
+        var side = MathF.Max(MathF.Max(needed.Size.X, needed.Size.Y), 4);
+        if (worldToSun == WorldToSun && Box.Including(needed) == Box && Side < side * Margin * 1.4f)
+        {
+            return this;
+        }
+
+        // Sides come in steps and corners lie on whole texels, so the edges of shadows keep still from area to area.
+        side = MathF.Pow(Margin, MathF.Ceiling(MathF.Log(side, Margin)) + 1);
+        var texel = side / texels;
+        var center = Vector3.Round(needed.Center / texel) * texel;
+        return new ShadowArea(worldToSun, Bounds.Around(center, new Vector3(side, side, needed.Size.Z + side)));
+    }
+
+    /// <summary>As the sun sees it, the part of the view between the lowest and the highest of the receivers.</summary>
+    private static Bounds Seen(Camera camera, Bounds receivers, in Matrix4x4 worldToSun)
+    {
+        var reach = MathF.Min(camera.Far, MathF.Min(Atmosphere.Current?.HazeEnd ?? LargestSide, LargestSide));
+        var screen = camera.PixelSize.ToVector();
+        Bounds? seen = null;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var ray = camera.ScreenPointToRay(screen * new Vector2(corner % 2, corner / 2));
+            foreach (var height in (ReadOnlySpan<float>)[receivers.Min.Y, receivers.Max.Y])
+            {
+                var along = ray.Direction.Y < -0.01f ? (height - ray.Origin.Y) / ray.Direction.Y
+                    : height == receivers.Min.Y ? reach : 0;
+                var point = ray.Origin + (ray.Direction * Math.Clamp(along, 0, reach));
+                point = Vector3.Transform(point, worldToSun);
+                seen = seen?.Including(point) ?? Bounds.Around(point);
+            }
+        }
+
+        return seen!.Value;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Four unrelated sheets of smooth noise that repeat without a seam, one in each channel.</summary>
+internal static class NoiseTexture
+{
+    private const int Size = 128;
+
+    private static readonly int[] CellsAcross = [10, 7, 13, 32];
+
+    public static GpuTexture Make()
+    {
+        var pixels = new byte[Size * Size * 4];
+        var random = new Random(7);
+        for (var channel = 0; channel < CellsAcross.Length; channel++)
+        {
+            var cells = CellsAcross[channel];
+            var slopes = new Vector2[cells * cells];
+            for (var i = 0; i < slopes.Length; i++)
+            {
+                (slopes[i].X, slopes[i].Y) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+            }
+
+            for (var i = 0; i < Size * Size; i++)
+            {
+                var height = HeightAt(new Vector2(i % Size, i / Size) * cells / Size, slopes, cells);
+                pixels[(i * 4) + channel] = (byte)(Maths.Clamp01(0.5f + (height * 0.7f)) * 255);
+            }
+        }
+
+        var texture = new GpuTexture(new Resolution(Size, Size), pixels: pixels);
+        texture.Wrap(Gl.Repeat);
+        return texture;
+    }
+
+    private static float HeightAt(Vector2 point, Vector2[] slopes, int cells)
+    {
+        var (x, y) = ((int)point.X, (int)point.Y);
+        var within = point - new Vector2(x, y);
+        return Maths.SmoothStep(
+            Maths.SmoothStep(From(0, 0), From(1, 0), within.X), Maths.SmoothStep(From(0, 1), From(1, 1), within.X), within.Y);
+
+        float From(int right, int up) =>
+            Vector2.Dot(slopes[((x + right) % cells) + ((y + up) % cells * cells)], within - new Vector2(right, up));
+    }
+}

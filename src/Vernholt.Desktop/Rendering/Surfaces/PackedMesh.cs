@@ -1,0 +1,82 @@
+namespace Vernholt.Desktop;
+
+/// <summary>A run of a mesh's triangles that lie near each other, and so are in or out of sight together.</summary>
+internal readonly record struct MeshPatch(Bounds Bounds, int FirstIndex, int IndexCount);
+
+/// <summary>A mesh made ready for the GPU, on any thread. A large one is cut into patches.</summary>
+internal sealed class PackedMesh
+{
+    private const int MostTrianglesInPatch = 512;
+
+    private readonly List<MeshPatch> patches = [];
+
+    public PackedMesh(MeshData data)
+    {
+        Vertices = Array.ConvertAll(data.Vertices, static vertex => new GpuVertex(vertex));
+        Indices = new int[data.Indices.Length];
+        var triangles = Enumerable.Range(0, Indices.Length / 3).ToArray();
+        Cut(data, triangles, new float[triangles.Length], first: 0);
+    }
+
+    public GpuVertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    public MeshPatch[] Patches => [.. patches];
+
+    private static Bounds BoundsOf(MeshData data, ReadOnlySpan<int> triangles)
+    {
+        var bounds = Bounds.Around(Corner(data, triangles[0], 0));
+        foreach (var triangle in triangles)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                bounds = bounds.Including(Corner(data, triangle, corner));
+            }
+        }
+
+        return bounds;
+    }
+
+    private static Vector3 Corner(MeshData data, int triangle, int corner) =>
+        data.Vertices[data.Indices[(triangle * 3) + corner]].Position;
+
+    /// <summary>Halves the triangles across their longest side until each part is small enough.</summary>
+    private void Cut(MeshData data, Span<int> triangles, Span<float> places, int first)
+    {
+        if (triangles.IsEmpty)
+        {
+            return;
+        }
+
+        var bounds = BoundsOf(data, triangles);
+        var size = bounds.Size;
+        if (triangles.Length <= MostTrianglesInPatch || MathF.Max(size.X, size.Z) < 3)
+        {
+            Keep(data, triangles, bounds, first);
+            return;
+        }
+
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            places[i] = Corner(data, triangles[i], 0)[size.X > size.Z ? 0 : 2];
+        }
+
+        places.Sort(triangles);
+        var half = triangles.Length / 2;
+        Cut(data, triangles[..half], places[..half], first);
+        Cut(data, triangles[half..], places[half..], first + half);
+    }
+
+    private void Keep(MeshData data, Span<int> triangles, Bounds bounds, int first)
+    {
+        // Back in their own order, in which neighbours share corners.
+        triangles.Sort();
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            data.Indices.AsSpan(triangles[i] * 3, 3).CopyTo(Indices.AsSpan((first + i) * 3));
+        }
+
+        patches.Add(new MeshPatch(bounds, first * 3, triangles.Length * 3));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Vernholt.Desktop;
+
+/// <summary>Turns draw items into OpenGL calls.</summary>
+internal sealed unsafe class SurfacePass(TextureCache textures)
+{
+    private readonly SurfaceShaders shaders = new();
+    private readonly GpuTexture noise = NoiseTexture.Make();
+    private readonly GeometryBuffer geometry = new();
+    private readonly GpuMesh streamed = new();
+    private GpuVertex[] packed = [];
+
+    public void Draw(DrawList list, View view)
+    {
+        noise.Bind(TextureSlot.Noise);
+        view.Shadows?.Map.Bind(TextureSlot.Shadows);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.Disable(Gl.Blend);
+        DrawItems(list.Opaque, view);
+
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+        DrawItems(list.Blended, view);
+        GlState.TakeFromRaylib();
+    }
+
+    /// <summary>Draws only depths, as the sun sees them.</summary>
+    public void DrawCasters(ReadOnlySpan<DrawItem> items, in Matrix4x4 worldToClip)
+    {
+        Renderer? last = null;
+        foreach (var item in items)
+        {
+            if (item.Renderer != last)
+            {
+                last = item.Renderer;
+                var features = SurfaceFeatures.Caster | (SurfaceShaders.FeaturesOf(last) & SurfaceFeatures.Bend);
+                var program = shaders.Find(features, shadowTaps: 0).Program;
+                program.Use();
+                program.Set("worldToClip", worldToClip.ToGlDepth());
+                Place(last, program);
+            }
+
+            item.Mesh!.Draw(item.FirstIndex, item.IndexCount);
+        }
+    }
+
+    private static void Place(Renderer renderer, ShaderProgram program)
+    {
+        ref readonly var pose = ref renderer.Transform.LocalToWorld;
+        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+
+        // Normals go by the cofactors, which stay true when the object is squashed.
+        var normals = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
+        program.Set("localToWorld", pose);
+        program.Set("normalToWorld", normals * ((mirrored ? -1 : 1) / (x.LengthSquared() + y.LengthSquared() + 1e-20f)));
+        Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        Bending.Apply(renderer.Material, program);
+    }
+
+    private void DrawItems(ReadOnlySpan<DrawItem> items, View view)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            var item = items[i];
+            if (item.Mesh is null)
+            {
+                ((GeometryRenderer)item.Renderer).Fill(geometry, view.Camera!);
+                var runGoesOn = i + 1 < items.Length && items[i + 1].Mesh is null
+                    && items[i + 1].Renderer.Material == item.Renderer.Material;
+                if (!runGoesOn)
+                {
+                    DrawGeometry(item.Renderer, view);
+                }
+
+                continue;
+            }
+
+            if (i == 0 || items[i - 1].Renderer != item.Renderer)
+            {
+                Place(item.Renderer, Dress(item.Renderer, view));
+            }
+
+            item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+        }
+    }
+
+    /// <summary>Makes the renderer's material the one in use.</summary>
+    private ShaderProgram Dress(Renderer renderer, View view)
+    {
+        var variant = shaders.Find(SurfaceShaders.FeaturesOf(renderer), view.Shadows?.Taps ?? 0);
+        var program = variant.Program;
+        program.Use();
+        if (variant.ViewVersion != view.Version)
+        {
+            variant.ViewVersion = view.Version;
+            view.Apply(program);
+        }
+
+        var material = renderer.Material;
+        program.Set("tint", material.Color.ToVector());
+        program.Set("emissionAndGloss", material.Emission.ToVector() with { W = material.Gloss });
+        if (material.Texture is { } texture)
+        {
+            textures.Find(texture).Bind(TextureSlot.Picture);
+        }
+
+        if (material.Blending != Blending.Opaque || renderer is GeometryRenderer)
+        {
+            var behind = material.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSecondAlpha;
+            Gl.BlendFuncSeparate(Gl.One, behind, Gl.One, behind);
+        }
+
+        return program;
+    }
+
+    private void DrawGeometry(Renderer renderer, View view)
+    {
+        var vertices = geometry.Vertices;
+        if (vertices.IsEmpty)
+        {
+            return;
+        }
+
+        if (packed.Length < vertices.Length)
+        {
+            packed = new GpuVertex[vertices.Length * 2];
+        }
+
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            packed[i] = new GpuVertex(vertices[i]);
+        }
+
+        Dress(renderer, view).Set("localToWorld", Matrix4x4.Identity);
+        streamed.Fill(packed.AsSpan(0, vertices.Length), geometry.Indices, Gl.StreamDraw);
+        Gl.Disable(Gl.CullFace);
+        streamed.Draw(0, geometry.Indices.Length);
+        Gl.Enable(Gl.CullFace);
+        geometry.Clear();
+    }
+}

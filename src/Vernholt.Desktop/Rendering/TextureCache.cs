@@ -1,0 +1,51 @@
+namespace Vernholt.Desktop;
+
+/// <summary>The GPU's copies of the game's textures. A picture is copied once, when it is first shown.</summary>
+internal sealed class TextureCache
+{
+    private readonly GpuCache<Picture, GpuTexture> pictures = new();
+    private readonly GpuCache<RenderTarget, GpuTarget> targets = new();
+    private readonly GpuTexture blank = new(new Resolution(1, 1), pixels: [0, 0, 0, 0]);
+
+    /// <summary>For drawing with Raylib. Its colours are premultiplied, and v is 0 at the bottom.</summary>
+    public Texture2D Of(Texture texture)
+    {
+        var copy = Find(texture);
+        return new Texture2D
+        {
+            Id = copy.Id,
+            Width = copy.Size.Width,
+            Height = copy.Size.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+    }
+
+    /// <summary>A target that no camera has drawn into yet is transparent.</summary>
+    public GpuTexture Find(Texture texture) => texture switch
+    {
+        Picture picture => pictures.TryGet(picture, out var copy) ? copy : pictures.Add(picture, Upload(picture)),
+        RenderTarget target when targets.TryGet(target, out var drawn) => drawn.Colors!,
+        _ => blank,
+    };
+
+    public Surface SurfaceOf(RenderTarget target) => targets.TryGet(target, out var kept) && kept.Format.Size == target.Size
+        ? kept.Surface
+        : targets.Add(target, new GpuTarget(new TargetFormat(target.Size))).Surface;
+
+    public void Sweep()
+    {
+        pictures.Sweep();
+        targets.Sweep();
+    }
+
+    private static GpuTexture Upload(Picture picture)
+    {
+        var pixels = picture.Pixels.ToArray();
+        Pixels.FlipRows(pixels, picture.Size);
+        Pixels.Premultiply(pixels);
+        var texture = new GpuTexture(picture.Size, pixels: pixels);
+        texture.AddMipmaps();
+        return texture;
+    }
+}

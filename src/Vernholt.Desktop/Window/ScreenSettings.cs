@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vernholt.Desktop;
+
+/// <summary>How the player left the screen. It belongs to the machine, so it is kept apart from the save.</summary>
+internal sealed partial record ScreenSettings(
+    int Width = 0, int Height = 0, bool FullScreen = false, Quality Quality = Quality.High)
+{
+    public const string FileName = "screen.json";
+
+    /// <summary>Null until a size has been chosen.</summary>
+    [JsonIgnore]
+    public Resolution? WindowSize => GameWindow.CanBe(new(Width, Height)) ? new Resolution(Width, Height) : null;
+
+    /// <summary>A missing or damaged file gives the defaults.</summary>
+    public static ScreenSettings Load(IDataFolder files)
+    {
+        try
+        {
+            var stored = files.Exists(FileName)
+                ? JsonSerializer.Deserialize(files.Read(FileName), Format.Default.ScreenSettings)
+                : null;
+            return stored is not null && Enum.IsDefined(stored.Quality) ? stored : new ScreenSettings();
+        }
+        catch (Exception fault) when (fault is IOException or JsonException)
+        {
+            return new ScreenSettings();
+        }
+    }
+
+    public void Save(IDataFolder files)
+    {
+        try
+        {
+            files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.ScreenSettings));
+        }
+        catch (IOException fault)
+        {
+            Log.Warning($"The screen settings were not saved: {fault.Message}");
+        }
+    }
+
+    [JsonSerializable(typeof(ScreenSettings))]
+    [JsonSourceGenerationOptions(WriteIndented = true, UseStringEnumConverter = true)]
+    private sealed partial class Format : JsonSerializerContext;
+}
