@@ -1,7 +1,7 @@
 namespace Vernholt.Engine;
 
 /// <summary>Fades its widget and all below it, and can put them out of the pointer's reach.</summary>
-public sealed class AlphaGroup : WidgetPart
+public sealed class AlphaGroup : WidgetPart, IHasAlpha
 {
     public float Alpha { get; set; } = 1;
 
