@@ -1,7 +1,7 @@
 namespace Vernholt.Engine;
 
 /// <summary>Text in the world, centred on its object and read along its forward, with an outline.</summary>
-public sealed class Text3D : Renderer
+public sealed class Text3D : Renderer, IHasColor, IHasAlpha
 {
     private readonly TextLayout layout = new();
     private string text = "";
@@ -39,6 +39,12 @@ public sealed class Text3D : Renderer
 
     /// <summary>Its glyphs, from a point half of <see cref="Width"/> to the left of the object.</summary>
     public TextLayout Layout => layout.Set(Text, new TextStyle(Size, Bold, LineHeight: 1.2f), new Vector2(Width, 0));
+
+    float IHasAlpha.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public override Bounds Bounds =>
         Bounds.Around(Vector3.Zero, new Vector3(Layout.Size, 0)).Transformed(Transform.LocalToWorld);
