@@ -1,0 +1,4 @@
+namespace Vernholt.Game;
+
+/// <summary>The game's statistics, as the analytics know them.</summary>
+public abstract class GameSpecificStats;
