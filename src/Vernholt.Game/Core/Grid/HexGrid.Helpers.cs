@@ -1,0 +1,26 @@
+namespace Vernholt.Game;
+
+// Questions and changes that several kinds of piece have in common.
+public sealed partial class HexGrid
+{
+    /// <summary>The top pieces that something may be put on.</summary>
+    public List<GamePiece> BareTiles() => Pieces(PieceFilter.TOP).FindAll(static piece => piece.mType == PieceType.Empty);
+
+    /// <summary>The top pieces of the ring of cells around one, in ring order.</summary>
+    public List<GamePiece> PiecesAround(GridCoordAxial center)
+    {
+        var ring = new List<GridCoordAxial>(6);
+        GridUtilities.GetRingLocations(center, 1, ring);
+        return [.. ring.Select(cell => GetGamePieceAt(cell, true)).OfType<GamePiece>()];
+    }
+
+    /// <summary>Replaces a plant, mature or not, by one of the next level. The top level stays as it is.</summary>
+    public void RaiseOneLevel(GamePiece_Plant plant)
+    {
+        if (plant.nextPlantLevelPrefab is GamePiece_Plant next)
+        {
+            DestroyGridObject(plant.Owner, false, 0);
+            SpawnGamePiece(plant.gridLocation, next, true, 0);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vernholt.Game;
+
+// What rabbits and armadillos have in common: they fly off beams and leave together when they meet.
+public partial class GamePiece
+{
+    protected const float HopSeconds = 0.5f;
+
+    private bool departing;
+
+    /// <summary>The achievement for making this creature fly.</summary>
+    protected virtual string WingedAchievement => "WingedArmadillo";
+
+    /// <summary>
+    /// Claims the creature for one way of leaving. False when another has claimed it first: two scripts that both
+    /// remove it would trip over each other.
+    /// </summary>
+    public bool BeginDeparture()
+    {
+        var first = !departing;
+        departing = mGoingAway = true;
+        return first;
+    }
+
+    public void CheckOnBeam(GridCoordAxial loc)
+    {
+        if (myGrid.IsUnderBeam(loc) && BeginDeparture())
+        {
+            VernholtStats.UnlockAchievement(WingedAchievement);
+            OnGameplayEvent(GameplayEventType.FlyAway, myGrid, null);
+        }
+    }
+
+    public void CheckForAdjacentCreature()
+    {
+        if (mGoingAway)
+        {
+            return;
+        }
+
+        var neighbors = new GamePiece?[6];
+        myGrid.GetAdjacentPieces(gridLocation, neighbors);
+        if (Array.Find(neighbors, static piece => piece is { mType: PieceType.Griefer, mGoingAway: false }) is { } other)
+        {
+            StartRoutine(DoFriendCollide(other));
+        }
+    }
+
+    public IEnumerator<Wait> DoFriendCollide(GamePiece other)
+    {
+        other.BeginDeparture();
+        BeginDeparture();
+        IncrementActionCount();
+        if (App.Build.IsDebug)
+        {
+            Log.Message($"Friend collide. Me: {Name} other: {other.Name}");
+        }
+
+        yield return Wait.Seconds(0.6f);
+        VernholtStats.UnlockAchievement("RemovePestFriendship");
+        OnGameplayEvent(GameplayEventType.grieferCollide, myGrid, null);
+        if (other.IsAlive())
+        {
+            other.OnGameplayEvent(GameplayEventType.grieferCollide, myGrid, null);
+            var toOther = (other.Transform.Position - Transform.Position).Normalized();
+            TurnToward(toOther);
+            other.TurnToward(-toOther);
+        }
+
+        DecrementActionCount();
+    }
+
+    /// <summary>The reactions that every creature shows.</summary>
+    protected void ReactAsCreature(GameplayEventType type, string? customEventName)
+    {
+        switch (type)
+        {
+            case GameplayEventType.CustomEventName when customEventName == "CheckAdjacent":
+                CheckForAdjacentCreature();
+                break;
+            case GameplayEventType.CustomEventName when customEventName == "BeamCreated":
+                CheckOnBeam(gridLocation);
+                break;
+            case GameplayEventType.FlyAway:
+                LeaveStack();
+                break;
+        }
+    }
+
+    /// <summary>The cell that lies some steps from this piece's in a cube direction.</summary>
+    protected GridCoordAxial CellToward(int direction, int steps = 1) => GridUtilities.ConvertCubeToAxial(
+        GridUtilities.AddCubeCoord(
+            GridUtilities.ConvertAxialToCube(gridLocation),
+            GridUtilities.ScaleCubeCoord(GridUtilities.cubeDirection(direction), steps)));
+
+    protected void Face(int direction) =>
+        Transform.Rotation = Rotations.Look(GridUtilities.CubeDirToVectorDir(direction, myGrid.Transform));
+
+    protected void RecordHop(GridCoordAxial from)
+    {
+        var board = BoardHandler.Instance!;
+        board.RecordNonPlayerEvent(new(board.CellIndex(from), board.CellIndex(gridLocation)), false);
+    }
+
+    private void TurnToward(Vector3 direction) =>
+        Tween.Rotate(Transform, Rotations.Look(direction), 0.5f).WithEase(Ease.InOutQuad);
+}
