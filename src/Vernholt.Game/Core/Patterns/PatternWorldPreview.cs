@@ -1,0 +1,98 @@
+namespace Vernholt.Game;
+
+/// <summary>The rig that shows the target pattern as a small turning model, for the guide's thought bubble.</summary>
+public sealed class PatternWorldPreview : Component
+{
+    /// <summary>The round finds the rig by this object name.</summary>
+    public const string ObjectName = "PatternPreview";
+
+    public Transform previewParent = null!;
+    public Transform cameraRoot = null!;
+
+    /// <summary>Degrees a second.</summary>
+    public float cameraRotateSpeed;
+
+    [Transient]
+    public SceneObject? previewObj;
+
+    private static bool mRotate
+    {
+        get => PerGame<State>.Value.Rotate;
+        set => PerGame<State>.Value.Rotate = value;
+    }
+
+    public static void StopRotate() => mRotate = false;
+
+    public static void StartRotate() => mRotate = true;
+
+    /// <summary>Builds one model for each cell, named by its index, and gives their centre.</summary>
+    public static void SpawnPatternPreview(
+        HexPattern pattern, SceneObject patternParentObj, PieceType defaultPieceType, out Vector3 patternCenterOffset)
+    {
+        patternCenterOffset = Vector3.Zero;
+        var sum = Vector3.Zero;
+        for (var i = 0; i < pattern.offsets.Length; i++)
+        {
+            var type = pattern.TypeAt(i, defaultPieceType);
+            if (type == PieceType.Unspecified)
+            {
+                Log.Error("SpawnPatternPreview had an unspecified piece type at index" + i);
+                return;
+            }
+
+            if (GardenGame.Instance.GetPatternPreviewPrefab(type) is { } template)
+            {
+                var cube = GridUtilities.ConvertAxialToCube(pattern.offsets[i]);
+                var position = GridUtilities.CubeToPosition(cube, GridUtilities.GRID_RADIUS);
+                SpawnIndividualPatternObj(template, patternParentObj, position, i.ToString());
+                sum += position;
+            }
+        }
+
+        patternCenterOffset = sum / pattern.offsets.Length;
+    }
+
+    public static SceneObject SpawnIndividualPatternObj(
+        SceneObject template, SceneObject parentObj, Vector3 localPosition, string name)
+    {
+        var model = template.Instantiate(parentObj.Transform);
+        model.Transform.LocalPosition = localPosition;
+        model.Name = name;
+        SetLayerRecursively(model, parentObj.Layer);
+        model.GetInChildren<Collider>()?.RemoveNow();
+        return model;
+    }
+
+    public static void SetLayerRecursively(SceneObject obj, int layer)
+    {
+        obj.Layer = layer;
+        foreach (var child in obj.Transform.Children)
+        {
+            SetLayerRecursively(child.Owner, layer);
+        }
+    }
+
+    /// <summary>Replaces the model and turns the camera back to the front.</summary>
+    public void SpawnPatternPreviewRig(HexPattern pattern, PieceType type)
+    {
+        previewObj.IfAlive()?.DestroyNow();
+        previewObj = new SceneObject("Pattern", previewParent) { Layer = previewParent.Owner.Layer };
+        SpawnPatternPreview(pattern, previewObj, type, out var center);
+        previewObj.Transform.LocalPosition = -center;
+        cameraRoot.LocalRotation = Quaternion.Identity;
+    }
+
+    protected override void OnFrame()
+    {
+        if (mRotate)
+        {
+            var turn = Rotations.About(Axis.Up, cameraRotateSpeed * Clock.Delta);
+            cameraRoot.LocalRotation = Quaternion.Normalize(cameraRoot.LocalRotation * turn);
+        }
+    }
+
+    private sealed class State
+    {
+        public bool Rotate = true;
+    }
+}
