@@ -1,0 +1,48 @@
+namespace Vernholt.Game;
+
+public sealed partial class UIManager
+{
+    private string currentPlayerMessage = "";
+    private Color currentPlayerMessgeColor;
+    private int currentPlayerMessageID;
+
+    public delegate void PlayerMessageChanged();
+
+    /// <summary>Raised whenever the message may have changed.</summary>
+    public event PlayerMessageChanged onPlayerMessageChanged = () => { };
+
+    /// <summary>Empty while no message shows.</summary>
+    public string CurrentPlayerMessage => currentPlayerMessage;
+
+    public Color CurrentPlayerMessageColor => currentPlayerMessgeColor;
+
+    /// <summary>Shows a translated text for so many game seconds, or with no time until the next one.</summary>
+    public void SetPlayerMessage(string msg, float forTime, Color overrideColor, int id)
+    {
+        currentPlayerMessage = msg;
+        currentPlayerMessgeColor = overrideColor;
+        if (forTime > 0)
+        {
+            currentPlayerMessageID = id;
+            StartRoutine(CancelPlayerMessageAfterTime(forTime, id));
+        }
+
+        onPlayerMessageChanged();
+    }
+
+    /// <summary>Empties the message if it has this id. The line learns of it with the next change.</summary>
+    public void CancelPlayerMessage(int id)
+    {
+        if (id == currentPlayerMessageID)
+        {
+            currentPlayerMessage = "";
+        }
+    }
+
+    private IEnumerator<Wait> CancelPlayerMessageAfterTime(float forTime, int id)
+    {
+        yield return Wait.Seconds(forTime);
+        CancelPlayerMessage(id);
+        onPlayerMessageChanged();
+    }
+}
