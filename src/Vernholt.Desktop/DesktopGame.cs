@@ -12,6 +12,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly DataFolder files;
     private readonly GameWindow window;
     private readonly DesktopDisplay display;
+    private readonly Loudspeakers speakers;
     private readonly DesktopHost host;
     private readonly GameRuntime runtime;
     private readonly InputPoller input;
@@ -29,7 +30,8 @@ internal sealed class DesktopGame : IDisposable
         var screen = ScreenSettings.Load(files);
         window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen);
         display = new DesktopDisplay(window, files, screen);
-        host = new DesktopHost(settings, files, display, new SilentSoundDevice());
+        speakers = new Loudspeakers();
+        host = new DesktopHost(settings, files, display, speakers.Device);
         runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
         input = new InputPoller(window, runtime.InputQueue);
         pacer = new FramePacer(input.Poll);
@@ -64,6 +66,7 @@ internal sealed class DesktopGame : IDisposable
     {
         Array.ForEach(signals, signal => signal.Dispose());
         runtime.Dispose();
+        speakers.Dispose();
         window.Dispose();
         files.Dispose();
     }
@@ -97,6 +100,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         runtime.Step(seconds);
+        speakers.LogWarnings();
 
         // Only now, so that end-of-frame routines could still read the picture.
         window.Present();
