@@ -9,7 +9,7 @@ internal sealed unsafe class FrameRenderer
     private GpuTarget? screenSamples;
     private GpuTarget? targetSamples;
 
-    private IPainter? Painter { get; }
+    private InterfacePainter Painter => field ??= new InterfacePainter(scene);
 
     public void Draw()
     {
@@ -103,7 +103,7 @@ internal sealed unsafe class FrameRenderer
         }
 
         GlState.GiveToRaylib();
-        Painter?.DrawOverlay(camera);
+        Painter.DrawOverlay(camera);
         GlState.TakeFromRaylib();
         post.ApplyImageEffects(camera, window);
     }
@@ -136,7 +136,7 @@ internal sealed unsafe class FrameRenderer
         GlState.GiveToRaylib();
         Gl.Enable(Gl.DepthTest);
         Gl.ColorMask(1, 1, 1, (byte)(keepAlpha ? 0 : 1));
-        Painter?.DrawInWorld(camera);
+        Painter.DrawInWorld(camera);
         GlState.TakeFromRaylib();
     }
 }

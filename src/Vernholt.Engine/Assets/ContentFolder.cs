@@ -52,9 +52,9 @@ public sealed class ContentFolder
     internal ConcurrentDictionary<object, Asset> SharedAssets { get; } = new();
 
     /// <summary>This content with the files of another folder added, each in place of any that has its path.</summary>
-    public ContentFolder With(string root)
+    public ContentFolder With(string root, params Assembly[] moreAssemblies)
     {
-        var combined = new ContentFolder(root, assemblies);
+        var combined = new ContentFolder(root, [.. assemblies, .. moreAssemblies]);
         foreach (var (path, file) in files)
         {
             if (combined.files.TryAdd(path, file))
