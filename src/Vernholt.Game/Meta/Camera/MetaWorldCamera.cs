@@ -20,7 +20,7 @@ public sealed partial class MetaWorldCamera : Component
     /// <summary>Carries the camera. Its local position is the view's offset (x, y) and distance (-z).</summary>
     public Transform cameraDistanceRoot = null!;
 
-    public ImageEffect? blur;
+    public Blur? blur;
 
     [Transient]
     public Camera myCamera = null!;
