@@ -1,0 +1,100 @@
+namespace Vernholt.Tests;
+
+public class WidgetLayoutTests
+{
+    [Theory]
+    [InlineData(960, 540, 0.75f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2520, 1080, 1.5f)]
+    [InlineData(3840, 2160, 3)]
+    public void AWidgetKeepsToItsCornerAndIsClickedWhereItIsSeen(int width, int height, float scale)
+    {
+        using var game = new ScreenSandbox("""
+            Pause:
+              extends: theme#IconButton
+              Widget: {anchor: topRight, at: [-20, -20], size: 60}
+              Button: {onClick: [$Screen, First]}
+            """);
+        game.Host.Display.Size = new Resolution(width, height);
+        game.Step();
+
+        AssertNear(new Rect(width - (80 * scale), height - (80 * scale), 60 * scale, 60 * scale), game.ScreenRect("Pause"));
+        AssertNear(new Rect(0, 0, width, height), game.ScreenRect("Screen"));
+        game.Click(new Vector2(width, height) - new Vector2(50 * scale));
+        Assert.Equal("first", game.Heard);
+    }
+
+    [Fact]
+    public void AColumnFitsItsChildrenAndClosesUpWhenOneIsHidden()
+    {
+        using var game = new ScreenSandbox("""
+            Box:
+              Widget: {anchor: bottomLeft, size: [200, 0], fit: Height}
+              Stack: {spacing: 10, padding: 20, align: Stretch}
+              children:
+                Top: {Widget: {size: 30}}
+                Line:
+                  Widget: {size: 40}
+                  Stack: {direction: Row, spacing: 10}
+                  children: {Wide: {Widget: {size: [0, 40], grow: 1}}, Small: {Widget: {size: 20}}}
+                Badge: {Widget: {anchor: topRight, size: 10, floating: true}}
+            """);
+        AssertNear(new Rect(0, 0, 200, 120), game.ScreenRect("Box"));
+        AssertNear(new Rect(20, 70, 160, 30), game.ScreenRect("Top"));
+        AssertNear(new Rect(20, 20, 130, 40), game.ScreenRect("Wide"));
+        AssertNear(new Rect(160, 30, 20, 20), game.ScreenRect("Small"));
+        AssertNear(new Rect(190, 110, 10, 10), game.ScreenRect("Badge"));
+
+        var top = game.Find<Widget>("Top");
+        var copy = top.Instantiate(top.Transform.Parent);
+        top.Owner.SetActive(false);
+        game.Step();
+        AssertNear(new Rect(20, 20, 160, 30), copy.ScreenRect);
+        AssertNear(new Rect(0, 0, 200, 120), game.ScreenRect("Box"));
+    }
+
+    [Fact]
+    public void MovingTheTransformMovesTheAnchoredPosition()
+    {
+        using var game = new ScreenSandbox("""
+            Slot:
+              Widget: {anchor: bottomLeft, at: [100, 100], size: 80}
+              children: {Item: {Widget: {size: 60}}}
+            """);
+        var item = game.Find<Widget>("Item");
+        item.Transform.Position = item.Canvas!.Camera.ScreenToWorldPoint(new Vector2(640, 340), 500);
+        game.Step();
+        AssertNear(new Rect(610, 310, 60, 60), item.ScreenRect);
+        Assert.Equal(new Vector2(500, 200), Vector2.Round(item.AnchoredPosition));
+
+        item.AnchoredPosition = Vector2.Zero;
+        AssertNear(new Rect(110, 110, 60, 60), item.ScreenRect);
+    }
+
+    [Fact]
+    public void AScreenAtRestAllocatesNothing()
+    {
+        using var game = new ScreenSandbox("""
+            Panel:
+              extends: theme#Panel
+              children:
+                Words: {extends: theme#Body, Label: {term: Words}, TextParameters: {}}
+                Button: {extends: theme#ActionButton}
+                Toggle: {extends: theme#Toggle}
+                Slider: {extends: theme#Slider}
+                List: {extends: theme#DropDown, DropDown: {options: [a, b]}}
+                Field: {extends: theme#TextField, TextField: {text: abc}}
+                View: {extends: theme#ScrollView}
+            """);
+        game.MovePointer(game.ScreenRect("Button").Center);
+        game.Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void AssertNear(Rect expected, Rect actual) => Assert.True(
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+        $"Expected {expected}, not {actual}.");
+}
