@@ -9,7 +9,7 @@ public sealed partial class UIManager
     public Component? screen_metaInventory;
     public UIScreen_TextOverlay screen_TextOverlay = null!;
     public UIScreen_UnlockOverlay screen_UnlockOverlay = null!;
-    public UIScreen_PowerupInventory screen_Powerups = null!;
+    public UIScreen_PowerupInventory? screen_Powerups;
     public Component? screen_BugReport;
     public UIScreen_Pause screen_Paused = null!;
     public UIScreen_Dialog screen_Dialog = null!;
@@ -138,7 +138,7 @@ public sealed partial class UIManager
                 Hide(screen_gamePlayModes);
                 break;
             case GameState.PregamePowerupSelect:
-                screen_Powerups.DoFadeOut();
+                screen_Powerups?.DoFadeOut();
                 break;
         }
     }

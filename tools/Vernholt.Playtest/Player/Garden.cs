@@ -82,7 +82,7 @@ public sealed partial class Garden : HeadlessGame
         PressPlayButton();
         if (State == GameState.PregamePowerupSelect)
         {
-            ClickButton(UIManager.Instance!.screen_Powerups.Owner, "Play");
+            ClickButton(UIManager.Instance!.screen_Powerups!.Owner, "Play");
             RunUntil(() => State == GameState.Playing, what: "the round to begin");
         }
 
