@@ -3,26 +3,28 @@ namespace Vernholt.Desktop;
 /// <summary>The ways from a canvas to the screen in one frame.</summary>
 internal readonly struct CanvasView(Canvas canvas)
 {
-    /// <summary>How far a shadow or an outline may reach beyond its widget.</summary>
+    /// <summary>How far a shadow may reach beyond its widget.</summary>
     private const float Overhang = 64;
 
     private readonly Matrix3x2 worldToScreen =
         Matrix3x2.CreateScale(canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(canvas.ToScreen(Vector2.Zero));
 
     public Matrix4x4 ScreenToClip { get; } = new(
-        Matrix3x2.CreateScale(new Vector2(2) / canvas.Camera.PixelSize.ToVector()) * Matrix3x2.CreateTranslation(-1, -1));
+        Matrix3x2.CreateScale(new Vector2(2) / canvas.Camera.PixelSize.ToVector())
+        * Matrix3x2.CreateTranslation(-1, -1));
 
-    /// <summary>False for what is faded out, or for what keeps to its rectangle and is scrolled out of sight.</summary>
-    public bool Shows(Widget widget, bool keepsToRect)
+    /// <summary>False for what is faded out or scrolled out of sight. Text and meshes may leave their widget.</summary>
+    public static bool Shows(ShownPart shown)
     {
-        if (keepsToRect && widget.Look.Clip is { } clip)
+        var look = shown.Widget.Look;
+        if (look.Opacity <= 0 || look.Clip is not { } clip || shown.Part is Label or Renderer)
         {
-            var own = widget.WorldRect;
-            var gap = Vector2.Abs(own.Center - clip.Center) - ((own.Size + clip.Size) / 2);
-            return widget.Look.Opacity > 0 && ((gap.X < Overhang && gap.Y < Overhang) || widget.Get<Label>() is not null);
+            return look.Opacity > 0;
         }
 
-        return widget.Look.Opacity > 0;
+        var own = shown.Widget.WorldRect;
+        var gap = Vector2.Abs(own.Center - clip.Center) - ((own.Size + clip.Size) / 2);
+        return gap.X < Overhang && gap.Y < Overhang;
     }
 
     /// <summary>To pixels, flat.</summary>

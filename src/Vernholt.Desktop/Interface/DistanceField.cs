@@ -64,7 +64,9 @@ internal sealed unsafe record DistanceField(int Width, int Height, Rect Extent)
     private static byte Encode(float texelsInside) =>
         (byte)MathF.Round(Maths.Clamp01(0.5f + (texelsInside / (2 * Reach))) * byte.MaxValue);
 
-    /// <summary>Finds where the coverage passes one half, and lets each such point bid for the texels near it.</summary>
+    /// <summary>
+    /// Finds where the coverage passes one half, and lets each such point bid for the texels near it.
+    /// </summary>
     private void Measure(ReadOnlySpan<byte> coverage, int fineWidth)
     {
         var nearest = new float[Values.Length];

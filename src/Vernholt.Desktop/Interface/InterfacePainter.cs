@@ -64,7 +64,7 @@ internal sealed unsafe class InterfacePainter(SceneRenderer scene)
         for (var i = 0; i < shown.Length; i++)
         {
             var (part, widget) = shown[i];
-            if (part is not (Graphic or Renderer) || !view.Shows(widget, part is Graphic))
+            if (part is not (Graphic or Renderer) || !CanvasView.Shows(shown[i]))
             {
                 continue;
             }

@@ -3,7 +3,9 @@ namespace Vernholt.Desktop;
 /// <summary>Where a glyph or an icon is in the atlas, and what that covers of its em or its square, y up.</summary>
 internal readonly record struct Stamp(Rect Texels, Rect Extent);
 
-/// <summary>One texture with the distance field of every glyph and icon in use, each made when first asked for.</summary>
+/// <summary>
+/// One texture with the distance field of every glyph and icon in use, each made when first asked for.
+/// </summary>
 /// <param name="beforeClearing">Called when it is full and must begin again: what it handed out is about to go.</param>
 internal sealed unsafe class StampAtlas(Action beforeClearing)
 {

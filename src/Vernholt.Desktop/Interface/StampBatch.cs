@@ -65,7 +65,8 @@ internal sealed class StampBatch
 
             var rise = glyph.Origin.Y * toWorld.M22;
             toWorld.M42 = snap ? MathF.Round(height + rise) - rise : height;
-            Add(atlas.Of(glyph.Font, glyph.Character), glyph.Origin, glyph.Size * layout.Scale, toWorld, color, outline);
+            var stamp = atlas.Of(glyph.Font, glyph.Character);
+            Add(stamp, glyph.Origin, glyph.Size * layout.Scale, toWorld, color, outline);
         }
     }
 

@@ -24,7 +24,8 @@ public static class Input
 
     public static bool IsHeld(Key key) => Current.Held.Contains(key);
 
-    public static bool WasPressed(Key key) => Current.Pressed.Contains(key);
+    /// <summary>While a text field has the keys, those that write or edit are its alone and read false here.</summary>
+    public static bool WasPressed(Key key) => Current.Pressed.Contains(key) && !(Edits(key) && WidgetInput.IsTyping);
 
     public static bool WasReleased(Key key) => Current.Released.Contains(key);
 
@@ -60,6 +61,9 @@ public static class Input
             && !(pointerMoved && (Key)next.Code == Key.MouseLeft),
         _ => true,
     };
+
+    private static bool Edits(Key key) =>
+        key is (>= Key.A and <= Key.Digit9) or (>= Key.Up and <= Key.Enter) or (>= Key.Backspace and <= Key.Equal);
 
     private static bool HasChanged(Key key, State state) => state.Pressed.Contains(key) || state.Released.Contains(key);
 

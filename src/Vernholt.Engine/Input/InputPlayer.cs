@@ -26,5 +26,7 @@ public sealed class InputPlayer
 
     // What is typed into a text field is not meant for the game.
     private InputBinding? Find(string name) =>
-        map.Bindings[name] is var binding && categories.Contains(binding.Category) && !WidgetInput.IsTyping ? binding : null;
+        map.Bindings[name] is var binding && categories.Contains(binding.Category) && !WidgetInput.IsTyping
+            ? binding
+            : null;
 }

@@ -7,5 +7,6 @@ namespace Vernholt.Engine;
 public sealed record Language(string Name, string Code, string OwnName)
 {
     /// <summary>The first is the one that a new game starts in.</summary>
-    public static IReadOnlyList<Language> All { get; } = [new("English", "en", "English"), new("Spanish", "es", "Español")];
+    public static IReadOnlyList<Language> All { get; } =
+        [new("English", "en", "English"), new("Spanish", "es", "Español")];
 }

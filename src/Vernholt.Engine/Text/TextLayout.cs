@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vernholt.Engine;
 
-/// <summary>Text set in a box: wrapped, aligned and shrunk to fit. It does the work only when something changed.</summary>
+/// <summary>
+/// Text set in a box: wrapped, aligned and shrunk to fit. It does the work only when something changed.
+/// </summary>
 public sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f;

@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>Turns text into glyphs. Markup is <c>&lt;b&gt;</c> and <c>&lt;size=24&gt;</c> with their closing tags.</summary>
+/// <summary>
+/// Turns text into glyphs. Markup is <c>&lt;b&gt;</c> and <c>&lt;size=24&gt;</c> with their closing tags.
+/// </summary>
 internal static class TextMarkup
 {
     /// <summary>Without markup there is exactly one glyph for each character, which carets rely on.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Texts : Asset, IChecked
 
             foreach (var code in texts?.Keys.Except(codes) ?? [])
             {
-                check.Require(false, $"in the term '{term}', '{code}' is no language (a text with a comma needs quotes)");
+                check.Require(false, $"in the term '{term}', '{code}' is no language (a comma needs quotes)");
             }
 
             check.Require(

@@ -13,13 +13,17 @@ public sealed class Widget : Component
 
     public Anchor Anchor { get; set; } = new(0.5f, 0.5f);
 
-    /// <summary>The point of it that stands at its position, and that it scales about. Unset, it is the anchor.</summary>
+    /// <summary>
+    /// The point of it that stands at its position, and that it scales about. Unset, it is the anchor.
+    /// </summary>
     public Vector2? Pivot { get; set; }
 
     /// <summary>Content's word for <see cref="AnchoredPosition"/>.</summary>
     public Vector2 At { get => at; set => at = value; }
 
-    /// <summary>Along a stretched axis, how much larger than the stretch it is. With <see cref="Fit"/>, the least.</summary>
+    /// <summary>
+    /// Along a stretched axis, how much larger than the stretch it is. With <see cref="Fit"/>, the least.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Taken off the parent's rectangle before it is anchored in it.</summary>
@@ -33,7 +37,9 @@ public sealed class Widget : Component
     /// <summary>In a <see cref="Stack"/>, keeps it out of the line and on its anchor.</summary>
     public bool Floating { get; set; }
 
-    /// <summary>Shows it, unclipped, over all widgets that are not on top: for an open list or a dragged item.</summary>
+    /// <summary>
+    /// Shows it, unclipped, over all widgets that are not on top: for an open list or a dragged item.
+    /// </summary>
     public bool OnTop { get; set; }
 
     /// <summary>From its anchor, or its place in a stack, to its pivot.</summary>
@@ -57,7 +63,8 @@ public sealed class Widget : Component
     {
         get
         {
-            var box = new Bounds(new Vector3(Rect.Min, 0), new Vector3(Rect.Max, 0)).Transformed(Transform.LocalToWorld);
+            var box = new Bounds(new Vector3(Rect.Min, 0), new Vector3(Rect.Max, 0))
+                .Transformed(Transform.LocalToWorld);
             return Rect.Between(box.Min.AsVector2(), box.Max.AsVector2());
         }
     }

@@ -13,7 +13,9 @@ public record struct WidgetLook
         BlocksPointer = true,
     };
 
-    /// <summary>Moves the picture in the world's x and y. The pointer ignores it, so nothing slips from under it.</summary>
+    /// <summary>
+    /// Moves the picture in the world's x and y. The pointer ignores it, so nothing slips from under it.
+    /// </summary>
     public Matrix3x2 Motion { get; set; }
 
     public float Opacity { get; set; }
@@ -32,7 +34,8 @@ public record struct WidgetLook
     public readonly Color Tint(Color color)
     {
         var grey = (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B);
-        return Color.Lerp(new Color(grey, grey, grey), color, Saturation).Scaled(Brightness).WithAlpha(color.A * Opacity);
+        var paled = Color.Lerp(new Color(grey, grey, grey), color, Saturation);
+        return paled.Scaled(Brightness).WithAlpha(color.A * Opacity);
     }
 
     /// <summary>Scales the picture about the middle of a widget, and shifts it.</summary>

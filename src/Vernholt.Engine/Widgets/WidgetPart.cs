@@ -3,7 +3,8 @@ namespace Vernholt.Engine;
 /// <summary>A component that belongs beside a <see cref="Engine.Widget"/>.</summary>
 public abstract class WidgetPart : Component, IChecked
 {
-    public Widget Widget => field ??= Get<Widget>() ?? throw new InvalidOperationException($"{Owner.Path} has no Widget.");
+    public Widget Widget =>
+        field ??= Get<Widget>() ?? throw new InvalidOperationException($"{Owner.Path} has no Widget.");
 
     /// <summary>Whether the pointer stops at its widget.</summary>
     internal virtual bool CatchesPointer => false;

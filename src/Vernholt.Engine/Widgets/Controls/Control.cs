@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>A widget that the player works. It swells under the pointer, sinks when pressed and pales when disabled.</summary>
+/// <summary>
+/// A widget that the player works. It swells under the pointer, sinks when pressed and pales when disabled.
+/// </summary>
 public abstract class Control : WidgetPart
 {
     private const float Quickness = 24;

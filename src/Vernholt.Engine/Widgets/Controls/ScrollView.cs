@@ -51,7 +51,8 @@ public sealed class ScrollView : Control
     public void Reveal(Widget target, bool atOnce = false)
     {
         var (window, wanted) = (Window.WorldRect, target.WorldRect);
-        var shift = Vector2.Max(window.Min - wanted.Min, Vector2.Zero) + Vector2.Min(window.Max - wanted.Max, Vector2.Zero);
+        var shift = Vector2.Max(window.Min - wanted.Min, Vector2.Zero)
+            + Vector2.Min(window.Max - wanted.Max, Vector2.Zero);
         goal = Offset + Vector2.Dot(shift, Onward);
         Offset = atOnce ? goal.Value : Offset;
     }
@@ -110,7 +111,9 @@ public sealed class ScrollView : Control
             var seen = Window.Rect.Size[Along] / Content.Rect.Size[Along];
             var length = MathF.Max(seen, ShortestThumb / MathF.Max(bar.Rect.Size[Along], ShortestThumb));
             var start = (1 - length) * Offset / largest;
-            Thumb!.Anchor = Horizontal ? new Anchor(start, 0, start + length, 1) : new Anchor(0, 1 - start - length, 1, 1 - start);
+            Thumb!.Anchor = Horizontal
+                ? new Anchor(start, 0, start + length, 1)
+                : new Anchor(0, 1 - start - length, 1, 1 - start);
         }
     }
 }

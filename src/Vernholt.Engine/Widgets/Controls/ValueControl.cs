@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>A control that holds a value. It tells of the changes that the player makes, not of those that code does.</summary>
+/// <summary>
+/// A control that holds a value. It tells of the changes that the player makes, not of those that code does.
+/// </summary>
 public abstract class ValueControl<T> : Control
     where T : notnull
 {

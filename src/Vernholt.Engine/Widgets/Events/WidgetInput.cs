@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>Hands the pointer and the keys to the widgets as the player last saw them, before the world hears of either.</summary>
+/// <summary>
+/// Hands the pointer and the keys to the widgets as the player last saw them, before the world hears of either.
+/// </summary>
 public static class WidgetInput
 {
     /// <summary>How far, in units of the canvas, a press moves before it is a drag.</summary>
@@ -25,7 +27,9 @@ public static class WidgetInput
 
     private static State Current => PerGame<State>.Value;
 
-    /// <summary>Fills a list with the objects of all widgets that catch the pointer at a screen point, front first.</summary>
+    /// <summary>
+    /// Fills a list with the objects of all widgets that catch the pointer at a screen point, front first.
+    /// </summary>
     public static void RayCast(Vector2 screen, List<SceneObject> hits)
     {
         hits.Clear();
@@ -121,9 +125,10 @@ public static class WidgetInput
 
     private static void Hold(State state)
     {
+        var travelled = Vector2.Distance(state.PressedAt, Input.PointerPosition);
         if (state.Pressed is { YieldsDrag: true } pressed
             && Enclosing<ScrollView>(pressed.Owner) is { LargestOffset: > 0 } view
-            && Vector2.Distance(state.PressedAt, Input.PointerPosition) > DragThreshold * view.Widget.Canvas!.PixelsPerUnit)
+            && travelled > DragThreshold * view.Widget.Canvas!.PixelsPerUnit)
         {
             state.Pressed = view;
             view.PointerPressed();

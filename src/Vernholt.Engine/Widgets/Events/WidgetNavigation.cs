@@ -93,7 +93,9 @@ internal static class WidgetNavigation
         return controls.Count == 0 ? null : controls[index < 0 ? 0 : (index + step + controls.Count) % controls.Count];
     }
 
-    /// <summary>The nearest that lies that way, one to the side counting as much further than one straight ahead.</summary>
+    /// <summary>
+    /// The nearest that lies that way, one to the side counting as much further than one straight ahead.
+    /// </summary>
     private static Control? Toward(Control from, Vector2 direction)
     {
         var start = from.Widget.WorldRect;

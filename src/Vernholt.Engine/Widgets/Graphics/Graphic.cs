@@ -5,7 +5,9 @@ public abstract class Graphic : WidgetPart, IHasColor, IHasAlpha
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether it hides what is behind it from the pointer. Panels and raw images do unless told not to.</summary>
+    /// <summary>
+    /// Whether it hides what is behind it from the pointer. Panels and raw images do unless told not to.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     float IHasAlpha.Alpha

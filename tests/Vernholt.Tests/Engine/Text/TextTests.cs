@@ -23,7 +23,8 @@ public class TextTests
     [Fact]
     public void TextShrinksRatherThanOverflowOrBreakAWord()
     {
-        var layout = new TextLayout().Set("Configuración", new TextStyle(30, SmallestScale: 0.3f), new Vector2(120, 200));
+        var style = new TextStyle(30, SmallestScale: 0.3f);
+        var layout = new TextLayout().Set("Configuración", style, new Vector2(120, 200));
         Assert.Equal(1, layout.LineCount);
         Assert.InRange(layout.Size.X, 110, 120);
         Assert.Equal(60, layout.Glyphs[0].Origin.X + (layout.Size.X / 2), 0.01f);
@@ -32,7 +33,8 @@ public class TextTests
     [Fact]
     public void ALabelFollowsTheLanguageAndItsParameters()
     {
-        using var game = new Sandbox(("text/round", Terms), ("best", "{Widget: {}, Label: {term: Best}, TextParameters: {}}"));
+        using var game = new Sandbox(
+            ("text/round", Terms), ("best", "{Widget: {}, Label: {term: Best}, TextParameters: {}}"));
         var label = Content.Load<Label>("best").Instantiate();
         var changes = 0;
         Localization.Changed += () => changes++;
@@ -56,7 +58,9 @@ public class TextTests
     public void TheContentCheckFindsFaultyTerms(string term, string expected)
     {
         using var game = new Sandbox(
-            ("text/round", Terms), ("text/menu", $"!Texts\nterms:\n  {term}"), ("button", "{Widget: {}, Label: {term: Quit}}"));
+            ("text/round", Terms),
+            ("text/menu", $"!Texts\nterms:\n  {term}"),
+            ("button", "{Widget: {}, Label: {term: Quit}}"));
         Assert.Contains(ContentCheck.FindFaults(), fault => fault.Contains(expected));
     }
 }

@@ -40,6 +40,7 @@ public class TextFieldTests
         game.Type(new string('w', 80));
         game.Send(InputEvent.KeyDown(Key.Space));
         Assert.True(game.ScreenRect("Window").Contains(game.ScreenRect("Caret").Center));
+        Assert.False(Input.WasPressed(Key.Space));
         Assert.False(InputPlayer.First.IsHeld("Grow"));
 
         game.Click(new Vector2(10, 10));

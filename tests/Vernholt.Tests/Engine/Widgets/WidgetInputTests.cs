@@ -77,8 +77,11 @@ public class WidgetInputTests
     [Fact]
     public void ASliderReportsOnlyThePlayersChanges()
     {
-        using var game = new ScreenSandbox(
-            "Level: {extends: theme#Slider, Slider: {value: 1, max: 4, wholeNumbers: true, onChange: [$Screen, Number]}}");
+        using var game = new ScreenSandbox("""
+            Level:
+              extends: theme#Slider
+              Slider: {value: 1, max: 4, wholeNumbers: true, onChange: [$Screen, Number]}
+            """);
         game.Find<Slider>("Level").Value = 0;
         game.Drag(game.ScreenRect("Level").Center, new Vector2(1270, 10), frames: 1);
         game.Tap(Key.Tab);

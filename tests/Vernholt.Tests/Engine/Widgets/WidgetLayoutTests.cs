@@ -18,7 +18,8 @@ public class WidgetLayoutTests
         game.Host.Display.Size = new Resolution(width, height);
         game.Step();
 
-        AssertNear(new Rect(width - (80 * scale), height - (80 * scale), 60 * scale, 60 * scale), game.ScreenRect("Pause"));
+        var corner = new Rect(width - (80 * scale), height - (80 * scale), 60 * scale, 60 * scale);
+        AssertNear(corner, game.ScreenRect("Pause"));
         AssertNear(new Rect(0, 0, width, height), game.ScreenRect("Screen"));
         game.Click(new Vector2(width, height) - new Vector2(50 * scale));
         Assert.Equal("first", game.Heard);
