@@ -16,8 +16,7 @@ public sealed partial class Garden
         Round.grid.GetGamePieceAt(cell, getStacked: true) ?? throw new ArgumentException($"{cell} is off the board.");
 
     /// <summary>Where on the screen the middle of a cell's tile is.</summary>
-    public Vector2 PointOf(GridCoordAxial cell) =>
-        Camera.Main!.WorldToScreenPoint(Round.grid.CalculateObjectWorldPosForGridPosition(cell)).AsVector2();
+    public Vector2 PointOf(GridCoordAxial cell) => ScreenPointOf(Round.grid.CalculateObjectWorldPosForGridPosition(cell));
 
     /// <summary>Every drag that would be a move now.</summary>
     public List<(GridCoordAxial From, GridCoordAxial To)> PossibleMoves()

@@ -13,6 +13,8 @@ public sealed partial class Garden : HeadlessGame
 
     public GameState State => GardenGame.Instance.mGameState;
 
+    public static Vector2 ScreenPointOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).AsVector2();
+
     /// <summary>Started on an empty data folder, or with the save of a player who has just been through the tutorial.</summary>
     /// <param name="setUpHost">Changes the machine before the game starts, such as its date or its kind of build.</param>
     public static Garden AtTitle(int seed = 1, bool skipTutorial = true, Action<HeadlessHost>? setUpHost = null)
@@ -93,10 +95,9 @@ public sealed partial class Garden : HeadlessGame
     /// <summary>Presses the board's play button as soon as it shows.</summary>
     public void PressPlayButton()
     {
-        var button = Scenes.Find<PointOfInterest_GameBoard>()!.playButton!;
-        RunUntil(() => button.IsActiveInScene, what: "the board's play button");
+        RunUntil(() => Scenes.Find<PlayButton>() is { IsUsable: true }, what: "the board's play button");
         WaitForCamera();
-        ClickWhenReady(button.GetInChildren<Button>()!);
+        Click(ScreenPointOf(Scenes.Find<PlayButton>()!.Transform.Position));
         RunUntil(() => BoardHandler.Instance is not null, withinSeconds: 2, what: "a round");
     }
 

@@ -83,6 +83,11 @@ public sealed partial class WorldInteraction : Component
         {
             ReadDebugKeys();
         }
+
+        if (mouseDown && mSelectedPiece.IsAlive())
+        {
+            UpdateDrag(hitPoint);
+        }
     }
 
     protected override void OnStart()
@@ -138,12 +143,6 @@ public sealed partial class WorldInteraction : Component
         if (usesPad ? inputPlayer?.WasPressed("Submit") == true : Input.WasPressed(Key.MouseLeft) && !IsOverWidget)
         {
             OnPressDown(hitPoint);
-        }
-
-        // Before the release: a quick flick moves and lets go within one frame.
-        if (mouseDown && mSelectedPiece.IsAlive())
-        {
-            UpdateDrag(hitPoint);
         }
 
         if (usesPad ? inputPlayer?.WasReleased("Submit") == true : Input.WasReleased(Key.MouseLeft))
