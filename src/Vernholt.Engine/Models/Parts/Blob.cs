@@ -1,7 +1,7 @@
 namespace Vernholt.Engine;
 
 /// <summary>A ball of radius 1, made of even triangles.</summary>
-public class Blob : ShapePart
+public sealed class Blob : ShapePart
 {
     /// <summary>1 gives 20 triangles, 2 gives 80, 3 gives 180.</summary>
     public int Detail { get; set; } = 2;

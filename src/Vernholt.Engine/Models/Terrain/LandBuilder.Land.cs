@@ -9,7 +9,7 @@ internal sealed partial class LandBuilder
     private static readonly Color ShadeTint = new(0, 0.18f, 0.35f);
 
     private Color LandColor(GroundCell cell, Vector3 point) => plan[cell].Ground.Color.At(
-        (0.78f * Noise.Rolling(point, 5.5f, plan.Seed + 3)) + (0.22f * Noise.At(cell.Q, cell.R, plan.Seed + 4)));
+        (0.7f * Noise.Rolling(point, 5.5f, plan.Seed + 3)) + (0.3f * Noise.At(cell.Q, cell.R, plan.Seed + 4)));
 
     private void AddLand(MeshBuilder mesh, GroundCell cell, SeededRandom random)
     {

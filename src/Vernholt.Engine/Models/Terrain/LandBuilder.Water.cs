@@ -11,7 +11,8 @@ internal sealed partial class LandBuilder
     {
         var paint = plan[cell].Ground.Color;
         var banks = Enumerable.Range(0, 36).Select(i => cell.Beyond(i / 6).Beyond(i % 6))
-            .Distinct().Where(other => !plan[other].Ground.Water).ToList();
+            .Distinct().Where(other => !plan[other].Ground.Water || plan[other].Height > plan[cell].Height + 0.01f)
+            .ToList();
 
         Vertex At(float corner, float radius) => On(Point(cell, corner, radius));
         Vertex On(Vector3 point)
@@ -34,13 +35,31 @@ internal sealed partial class LandBuilder
             mesh.AddFace(innerTo, nearTo, end);
             if (Drop(cell, side) is var drop and > 0)
             {
-                var fall = Axis.Up * drop;
-                mesh.AddFacet(
-                    start with { Color = paint.At(0) },
-                    new Vertex(start.Position - fall, default, Foam),
-                    new Vertex(end.Position - fall, default, Foam),
-                    end with { Color = paint.At(0) });
+                AddFall(mesh, paint.At(0.2f), start.Position, end.Position, drop);
             }
+        }
+    }
+
+    /// <summary>Strands that curve over the edge and whiten as they drop, each in its own way.</summary>
+    private static void AddFall(MeshBuilder mesh, Color water, Vector3 start, Vector3 end, float drop)
+    {
+        const int Strands = 6;
+        var outward = Vector3.Cross(end - start, Axis.Up);
+        var normal = Vector3.Normalize(outward + (Axis.Up * 2));
+        Vertex At(int strand, int level)
+        {
+            var edge = Vector3.Lerp(start, end, strand / (float)Strands);
+            var white = Noise.At((int)MathF.Round(edge.X * 10), (int)MathF.Round(edge.Z * 10), 0);
+            var proud = strand is 0 or Strands ? 0 : level * (0.06f + (0.06f * white));
+            var down = level switch { 0 => 0, 1 => MathF.Min(0.14f, drop / 2), _ => drop };
+            var color = Color.Lerp(water, Foam, level == 0 ? 0.1f : (strand % 2 * 0.5f) + (white * 0.3f) + ((level - 1) * 0.4f));
+            return new Vertex(edge + (outward * proud) - (Axis.Up * down), normal, color);
+        }
+
+        for (var i = 0; i < Strands * 2; i++)
+        {
+            var (strand, level) = (i / 2, i % 2);
+            mesh.AddFace(At(strand, level), At(strand, level + 1), At(strand + 1, level + 1), At(strand + 1, level));
         }
     }
 
