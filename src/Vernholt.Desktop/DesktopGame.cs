@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Vernholt.Game;
 
 namespace Vernholt.Desktop;
 
@@ -18,13 +18,18 @@ internal sealed class DesktopGame : IDisposable
     private readonly InputPoller input;
     private readonly FramePacer pacer;
     private readonly PosixSignalRegistration[] signals;
+    private readonly FrameStatistics statistics = new();
+
+    /// <summary>The installation's own limit, in place of the game's; 0 for none.</summary>
+    private readonly int? frameRate;
+
     private bool focused = true;
     private bool minimised;
 
-    public DesktopGame(LaunchOptions options)
+    public DesktopGame(LaunchOptions options, ContentFolder content)
     {
         var settings = new Settings();
-        var content = OpenContent(options);
+        frameRate = int.TryParse(settings["Display:FrameRate"], out var rate) ? rate : null;
         files = DataFolder.Open(options.DataFolder);
 
         var screen = ScreenSettings.Load(files);
@@ -59,6 +64,7 @@ internal sealed class DesktopGame : IDisposable
         {
             runtime.NotifyQuitting();
             display.Remember();
+            Log.Message(statistics.ToString());
         }
     }
 
@@ -71,24 +77,10 @@ internal sealed class DesktopGame : IDisposable
         files.Dispose();
     }
 
-    private static ContentFolder OpenContent(LaunchOptions options)
-    {
-        try
-        {
-            var content = options.ExtraContent is { } extra ? GameContent.Folder.With(extra) : GameContent.Folder;
-            return content.Exists($"scenes/{options.Scene}")
-                ? content
-                : throw new StartFailure($"there is no scene called '{options.Scene}'.");
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new StartFailure($"the content cannot be read: {fault.Message}");
-        }
-    }
-
     private void RunFrame()
     {
-        var seconds = pacer.WaitForFrame(minimised ? MinimisedFrameRate : display.TargetFrameRate);
+        var seconds = pacer.WaitForFrame(minimised ? MinimisedFrameRate : frameRate ?? display.TargetFrameRate);
+        var began = Stopwatch.GetTimestamp();
         if (window.IsFocused != focused)
         {
             runtime.NotifyFocusChanged(focused = !focused);
@@ -104,6 +96,7 @@ internal sealed class DesktopGame : IDisposable
 
         // Only now, so that end-of-frame routines could still read the picture.
         window.Present();
+        statistics.Add(Stopwatch.GetElapsedTime(began));
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

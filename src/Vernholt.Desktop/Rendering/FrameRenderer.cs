@@ -1,9 +1,9 @@
 namespace Vernholt.Desktop;
 
 /// <summary>Draws a frame: each running camera in its turn, with its effects and its share of the interface.</summary>
-internal sealed unsafe class FrameRenderer
+internal sealed unsafe class FrameRenderer(MeshCache meshes)
 {
-    private readonly SceneRenderer scene = new();
+    private readonly SceneRenderer scene = new(meshes);
     private readonly PostProcessor post = new();
     private readonly List<Camera> cameras = [];
     private GpuTarget? screenSamples;

@@ -5,7 +5,7 @@ internal sealed unsafe class SceneRenderer
 {
     private const int PreviewSamples = 4;
 
-    private readonly MeshCache meshes = new();
+    private readonly MeshCache meshes;
     private readonly DrawList list = new();
     private readonly View view = new();
     private readonly SurfacePass surfaces;
@@ -14,8 +14,9 @@ internal sealed unsafe class SceneRenderer
     private GpuTarget? previewSamples;
     private GpuTarget? previewPixels;
 
-    public SceneRenderer()
+    public SceneRenderer(MeshCache meshes)
     {
+        this.meshes = meshes;
         surfaces = new SurfacePass(Textures);
         shadows = new ShadowMap(surfaces, meshes);
     }
@@ -33,7 +34,6 @@ internal sealed unsafe class SceneRenderer
     {
         view.LookThrough(camera, mix, alphaIsGlow);
         var renderers = Scenes.Running<Renderer>();
-        meshes.BuildAll(renderers, camera.LayerMask);
         list.Gather(renderers, camera.LayerMask, view, meshes);
         if (camera.IsMain && view.CastsShadows && list.HasSolids)
         {

@@ -9,6 +9,8 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
         new(2560, 1440), new(3440, 1440), new(3840, 2160),
     ];
 
+    private readonly MeshCache meshes = new();
+
     public Resolution Size => window.Size;
 
     public IReadOnlyList<Resolution> Resolutions
@@ -48,13 +50,15 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
     public int TargetFrameRate { get; set; } = 60;
 
     // Made on first use: it reads its shaders from the running game's content.
-    private FrameRenderer Renderer => field ??= new FrameRenderer();
+    private FrameRenderer Renderer => field ??= new FrameRenderer(meshes);
 
     public void SetMode(Resolution size, bool fullScreen)
     {
         window.SetMode(size, fullScreen);
         Store(remembered with { Width = size.Width, Height = size.Height, FullScreen = fullScreen });
     }
+
+    public void Expect(Mesh mesh) => meshes.Expect(mesh);
 
     public void Draw() => Renderer.Draw();
 

@@ -20,6 +20,9 @@ public interface IDisplay
 
     void SetMode(Resolution size, bool fullScreen);
 
+    /// <summary>Says that a mesh may soon be drawn, so that it can be built on another thread meanwhile.</summary>
+    void Expect(Mesh mesh);
+
     /// <summary>Draws the running cameras and the interface. The runtime calls it once a frame.</summary>
     void Draw();
 

@@ -44,6 +44,10 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         view.Shadows = new ShadowLookup(props.Map!.Depths!, area.WorldToClip * ClipToMap, bias, spread / texels, quality.ShadowTaps);
     }
 
+    /// <summary>What is wide, and has not moved since it was put in its place.</summary>
+    private static bool IsScenery(Renderer renderer, Bounds bounds) =>
+        MathF.Max(bounds.Size.X, bounds.Size.Z) > 3 && renderer.Transform.PoseVersion <= 3;
+
     private void Gather(int layerMask)
     {
         scenery.Clear();
@@ -61,9 +65,10 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 
             var mesh = meshes.Find(renderer.Mesh);
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
-            if (frustum.Touches(mesh.Bounds.Transformed(localToWorld)))
+            var bounds = mesh.Bounds.Transformed(localToWorld);
+            if (frustum.Touches(bounds))
             {
-                (mesh.Patches.Length > 1 ? scenery : props).Add(renderer, mesh, frustum);
+                (IsScenery(renderer, bounds) ? scenery : props).Add(renderer, mesh, frustum);
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vernholt.Desktop;
 
 /// <summary>A mesh on the GPU.</summary>
@@ -6,43 +8,33 @@ internal sealed record LoadedMesh(GpuMesh Triangles, Bounds Bounds, MeshPatch[] 
     public void Dispose() => Triangles.Dispose();
 }
 
-/// <summary>The GPU's copies of the game's meshes.</summary>
+/// <summary>The GPU's copies of the game's meshes, and the meshes that worker threads are getting ready.</summary>
 internal sealed class MeshCache
 {
     private readonly GpuCache<Mesh, LoadedMesh> loaded = new();
-    private readonly HashSet<Mesh> missing = [];
+    private readonly ConditionalWeakTable<Mesh, Task<PackedMesh>> building = [];
 
-    public LoadedMesh Find(Mesh mesh) => loaded.TryGet(mesh, out var found) ? found : Load(mesh, new PackedMesh(mesh.Data));
-
-    /// <summary>Builds the meshes that these renderers lack side by side, on every core.</summary>
-    public void BuildAll(ReadOnlySpan<Renderer> renderers, int layerMask)
+    public void Expect(Mesh mesh)
     {
-        foreach (var renderer in renderers)
+        if (!loaded.TryGet(mesh, out _))
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } && DrawList.IsOnLayers(renderer, layerMask)
-                && !loaded.TryGet(mesh, out _))
-            {
-                missing.Add(mesh);
-            }
+            building.GetValue(mesh, static mesh => Task.Run(() => new PackedMesh(mesh.Data)));
         }
-
-        if (missing.Count > 1)
-        {
-            foreach (var (mesh, packed) in missing.AsParallel().Select(mesh => (mesh, new PackedMesh(mesh.Data))))
-            {
-                Load(mesh, packed);
-            }
-        }
-
-        missing.Clear();
     }
 
-    public void Sweep() => loaded.Sweep();
-
-    private LoadedMesh Load(Mesh mesh, PackedMesh packed)
+    /// <summary>Waits for a mesh that is not ready: a late frame is better than one with a hole in it.</summary>
+    public LoadedMesh Find(Mesh mesh)
     {
+        if (loaded.TryGet(mesh, out var found))
+        {
+            return found;
+        }
+
+        var packed = building.Remove(mesh, out var work) ? work.GetAwaiter().GetResult() : new PackedMesh(mesh.Data);
         var triangles = new GpuMesh();
         triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
         return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Data.Bounds, packed.Patches));
     }
+
+    public void Sweep() => loaded.Sweep();
 }

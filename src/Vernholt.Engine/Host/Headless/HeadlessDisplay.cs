@@ -17,6 +17,10 @@ public sealed class HeadlessDisplay : IDisplay
 
     public void SetMode(Resolution size, bool fullScreen) => (Size, IsFullScreen) = (size, fullScreen);
 
+    public void Expect(Mesh mesh)
+    {
+    }
+
     public void Draw()
     {
     }
