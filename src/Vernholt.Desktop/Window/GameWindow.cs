@@ -8,6 +8,10 @@ internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Vernholt";
 
+    /// <summary>No OpenGL at all, too old a version, no fitting pixel format, and whatever else stops a window.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     private Resolution windowedSize;
 
     /// <param name="size">Null for a size that suits the monitor.</param>
@@ -15,13 +19,14 @@ internal sealed class GameWindow : IDisposable
     public unsafe GameWindow(Resolution? size, bool fullScreen)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
 
         // Only macOS measures windows in points; elsewhere a window has its real pixels without asking.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
         windowedSize = size ?? Usual;
         Raylib.InitWindow(windowedSize.Width, windowedSize.Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         WindowIcon.Show();
@@ -87,14 +92,12 @@ internal sealed class GameWindow : IDisposable
 
     // Raylib carries on after it has failed to open a window, and crashes. Its warning is the last chance to explain.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    private static unsafe void OnWarningWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = warning == "GLFW: Failed to initialize GLFW" ? "there is no display to open a window on."
+            : Array.Exists(NoOpenGlWarnings, warning.StartsWith) ? "the graphics driver does not offer OpenGL 3.3."
+            : null;
         if (reason is not null)
         {
             Environment.Exit(StartFailure.Report(reason));
