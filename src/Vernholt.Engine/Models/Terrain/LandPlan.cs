@@ -1,11 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Vernholt.Engine;
 
-/// <summary>What lies on every cell of an endless land: the patches, and wild terraces all round them.</summary>
+/// <summary>
+/// What lies on every cell of an endless land: the patches, and wild terraces all round them. Any thread may ask.
+/// </summary>
 internal sealed class LandPlan
 {
     public const float TerraceHeight = 0.45f;
 
     private readonly Dictionary<GroundCell, Plot> plots = [];
+    private readonly ConcurrentDictionary<GroundCell, Plot> wildPlots = [];
     private readonly List<(Vector3 Center, float Height)> rims = [];
     private readonly List<Ground> wild;
 
@@ -41,7 +46,9 @@ internal sealed class LandPlan
     /// <summary>The heights of their spots are counted from the ground.</summary>
     public ILookup<GroundCell, (Mesh Model, Spot Spot)> Props { get; }
 
-    public Plot this[GroundCell cell] => plots.TryGetValue(cell, out var plot) ? plot : plots[cell] = Wild(cell);
+    public Plot this[GroundCell cell] => plots.TryGetValue(cell, out var plot)
+        ? plot
+        : wildPlots.GetOrAdd(cell, static (cell, plan) => plan.Wild(cell), this);
 
     /// <summary>Wild ground is never water, so this need not work any out.</summary>
     public bool HasWater(GroundCell cell) => plots.TryGetValue(cell, out var plot) && plot.Ground.Water;

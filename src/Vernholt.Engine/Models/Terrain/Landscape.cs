@@ -7,7 +7,7 @@ namespace Vernholt.Engine;
 public sealed class Landscape : Component, IChecked
 {
     // Room for the crowns and the shadows of trees that stand outside the picture.
-    private const float Margin = 4;
+    private const float Margin = 3;
 
     private readonly Dictionary<(int X, int Z), SceneObject> chunks = [];
     private (int Left, int Right, int Near, int Far) shown = (0, -1, 0, -1);
@@ -23,7 +23,7 @@ public sealed class Landscape : Component, IChecked
     /// <summary>How far from the camera there is land, when it looks toward the horizon.</summary>
     public float Reach { get; set; } = 70;
 
-    internal LandPlan Plan => plan ??= new LandPlan(
+    private LandPlan Plan => plan ??= new LandPlan(
         this, Scenes.FindAll<GroundPatch>(includeInactive: true).Where(patch => patch.Owner.SceneName == Owner.SceneName));
 
     void IChecked.Check(ContentCheck check) =>
