@@ -44,7 +44,8 @@ public static partial class BoardSerialization
         }
 
         /// <summary>Drops the events after <paramref name="toEventIndex"/> and puts the board back.</summary>
-        public static void ExecuteUndo(GameRecord record, int toEventIndex, BoardHandler board, BoardState undoBoardState)
+        public static void ExecuteUndo(
+            GameRecord record, int toEventIndex, BoardHandler board, BoardState undoBoardState)
         {
             for (var last = record.m_Events.Count - 1; last > toEventIndex; last--)
             {
@@ -62,7 +63,8 @@ public static partial class BoardSerialization
 
         public static bool EventIsBoardPosition(byte code) => code <= EVENT_GRIDPOS_MAX;
 
-        public static bool EventIsInventoryPosition(byte code) => code is >= EVENT_INVENTORY_START and <= EVENT_INVENTORY_MAX;
+        public static bool EventIsInventoryPosition(byte code) =>
+            code is >= EVENT_INVENTORY_START and <= EVENT_INVENTORY_MAX;
 
         public static bool EventIsGrow(byte code) => code == EVENT_GROW;
 

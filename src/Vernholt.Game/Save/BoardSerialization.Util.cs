@@ -34,7 +34,7 @@ public static partial class BoardSerialization
         public static GamePieceDefinition? FindGamePieceDefinitionFromPieceTypeIndex(byte index) =>
             GardenGame.Instance.allGameplayPieceDefs.ElementAtOrDefault(index);
 
-        /// <summary>Everything that stands on the tiles, each stack from the bottom up. Never changed afterwards.</summary>
+        /// <summary>What stands on the tiles, each stack from the bottom up. Never changed afterwards.</summary>
         public static BoardState SerializeBoardState(BoardHandler board, Inventory gameInventory)
         {
             var round = board.roundData;
@@ -76,11 +76,12 @@ public static partial class BoardSerialization
             return state;
         }
 
-        public static PlacedPieceInfo SerializePieceInfo(GamePiece piece, byte gridIdx) => piece.SerializePieceInfo() with
-        {
-            m_PieceType = FindPieceTypeIndexFromPieceDef(piece.pieceDefinition),
-            m_GridIndex = gridIdx,
-        };
+        public static PlacedPieceInfo SerializePieceInfo(GamePiece piece, byte gridIdx) =>
+            piece.SerializePieceInfo() with
+            {
+                m_PieceType = FindPieceTypeIndexFromPieceDef(piece.pieceDefinition),
+                m_GridIndex = gridIdx,
+            };
 
         /// <summary>Restored pieces get no spawn event and add no points: the snapshot holds the score.</summary>
         public static void DeserializeBoardState(BoardHandler board, BoardState boardState, bool resetBoardAndInventory)
@@ -114,7 +115,8 @@ public static partial class BoardSerialization
             if (FindGamePieceDefinitionFromPieceTypeIndex(pieceInfo.m_PieceType)?.spawnPrefab is not { } template
                 || board.grid.GetGamePieceAt(cell, getStacked: true) is not { } below)
             {
-                Log.Warning($"Skipped saved piece {pieceInfo.m_PieceType} on cell {pieceInfo.m_GridIndex}: one is unknown.");
+                Log.Warning(
+                    $"Skipped saved piece {pieceInfo.m_PieceType} on cell {pieceInfo.m_GridIndex}: one is unknown.");
                 return null;
             }
 

@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>What stays on screen in the world and in rounds alike: the pause button, and the last round's result.</summary>
+/// <summary>What stays on screen in the world and in rounds: the pause button, and the last round's result.</summary>
 public sealed class UIScreen_GameplayModes : Component
 {
     public Label? scoreCounter;

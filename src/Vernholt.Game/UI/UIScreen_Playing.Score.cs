@@ -28,7 +28,11 @@ public sealed partial class UIScreen_Playing
 
         var widget = floater.Get<Widget>()!;
         var slide = Tween.Number(
-            widget, () => widget.AnchoredPosition.X, x => widget.AnchoredPosition = widget.AnchoredPosition with { X = x }, 0, 1);
+            widget,
+            () => widget.AnchoredPosition.X,
+            x => widget.AnchoredPosition = widget.AnchoredPosition with { X = x },
+            to: 0,
+            seconds: 1);
         Tween.Sequence(label, Tween.Pause(0.5f), Tween.Fade(label, 0, 0.5f));
         Tween.Sequence(widget, Tween.Pause(0.5f), slide).OnComplete(() => floater.Destroy());
     }

@@ -38,7 +38,7 @@ public sealed partial class UIScreen_Playing : Component
         }
     }
 
-    /// <summary>Ends the turn. While the last move is still settling, it does so as soon as the board is at rest.</summary>
+    /// <summary>Ends the turn. While the last move is still settling, it waits for the board to rest.</summary>
     public void DoGrow()
     {
         growAwaitsRest = false;
@@ -110,7 +110,7 @@ public sealed partial class UIScreen_Playing : Component
         UpdateUndoBtnVisibility();
         WorldInteraction.Instance?.onPlayerAction += OnPlayerDidAction;
 
-        var isTutorial = GlobalSceneState.GetInstance().IsTutorial();
+        var isTutorial = GlobalSceneState.InTutorial;
         inventoryUI?.Owner.SetActive(!isTutorial);
         turnCounterRoot?.SetActive(!isTutorial);
         ResetScoreDisplay(shown: !isTutorial);

@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>Keeps the label of its object showing the turns that are left. The tutorial has no turn limit to show.</summary>
+/// <summary>Keeps the label of its object showing the turns that are left. The tutorial shows none.</summary>
 public sealed class UI_TurnCounterDisplay : Component
 {
     private Label? label;
@@ -14,7 +14,7 @@ public sealed class UI_TurnCounterDisplay : Component
         if (board.IsAlive() && label is not null)
         {
             lastTurnCount = board.GetTurnsLeft();
-            label.Text = lastTurnCount < 0 || GlobalSceneState.GetInstance().IsTutorial() ? "" : lastTurnCount.ToString();
+            label.Text = lastTurnCount < 0 || GlobalSceneState.InTutorial ? "" : lastTurnCount.ToString();
         }
     }
 

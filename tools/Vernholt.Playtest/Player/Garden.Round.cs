@@ -16,7 +16,8 @@ public sealed partial class Garden
         Round.grid.GetGamePieceAt(cell, getStacked: true) ?? throw new ArgumentException($"{cell} is off the board.");
 
     /// <summary>Where on the screen the middle of a cell's tile is.</summary>
-    public Vector2 PointOf(GridCoordAxial cell) => ScreenPointOf(Round.grid.CalculateObjectWorldPosForGridPosition(cell));
+    public Vector2 PointOf(GridCoordAxial cell) =>
+        ScreenPointOf(Round.grid.CalculateObjectWorldPosForGridPosition(cell));
 
     /// <summary>Every drag that would be a move now.</summary>
     public List<(GridCoordAxial From, GridCoordAxial To)> PossibleMoves()

@@ -15,8 +15,8 @@ public sealed partial class Garden : HeadlessGame
 
     public static Vector2 ScreenPointOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).AsVector2();
 
-    /// <summary>Started on an empty data folder, or with the save of a player who has just been through the tutorial.</summary>
-    /// <param name="setUpHost">Changes the machine before the game starts, such as its date or its kind of build.</param>
+    /// <summary>Started on an empty data folder, or with the save that the tutorial leaves.</summary>
+    /// <param name="setUpHost">Changes the machine before the game starts, such as its date or kind of build.</param>
     public static Garden AtTitle(int seed = 1, bool skipTutorial = true, Action<HeadlessHost>? setUpHost = null)
     {
         var garden = new Garden(seed);
@@ -106,7 +106,7 @@ public sealed partial class Garden : HeadlessGame
         ClickWhenReady(screen.GetAllInChildren<Button>(includeInactive: true).Find(button => button.Name == name)
             ?? throw new ArgumentException($"{screen.Name} has no button '{name}'.", nameof(name)));
 
-    /// <summary>Until the world's camera stands still, so that a point on the screen stays over the same thing.</summary>
+    /// <summary>Until the camera stands still, so that a point on the screen stays over the same thing.</summary>
     public void WaitForCamera()
     {
         var last = default(Matrix4x4);

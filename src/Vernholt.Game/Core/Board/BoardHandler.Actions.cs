@@ -38,7 +38,7 @@ public sealed partial class BoardHandler
     /// <summary>Whether the player has nothing left to grow, move, collect or drop.</summary>
     public bool InFailState()
     {
-        if (IsTutorial || HasAnyUngrownPlants())
+        if (GlobalSceneState.InTutorial || HasAnyUngrownPlants())
         {
             return false;
         }
@@ -67,7 +67,8 @@ public sealed partial class BoardHandler
 
         if (moveGridPosition)
         {
-            grid.GetGamePieceAt(targetGridLocation, getStacked: true)?.SetStackedGamePiece(obj.Owner, setPosition: false);
+            var target = grid.GetGamePieceAt(targetGridLocation, getStacked: true);
+            target?.SetStackedGamePiece(obj.Owner, setPosition: false);
         }
 
         obj.gridLocation = targetGridLocation;

@@ -51,12 +51,12 @@ public sealed partial class BoardHandler
             where piece.mType == PieceType.Empty && !IsBeam(grid, piece.gridLocation)
             where !grid.AnyAdjacentPiece(piece.gridLocation, static other => other.mType == PieceType.Griefer)
             select piece.gridLocation);
-        if (validPieces.Count == 0
-            || SpawnCreature(SeededRandom.Shared.Pick(validPieces), gameDef.mArmadilloPrefab, audioManager.snd_rabbitHop) is null)
+        if (validPieces.Count == 0 || gameDef.mArmadilloPrefab is null)
         {
             return false;
         }
 
+        SpawnCreature(SeededRandom.Shared.Pick(validPieces), gameDef.mArmadilloPrefab, audioManager.snd_rabbitHop);
         TarnwellAnalytics.AddToCumulativeStat("TotalArmadillos", 1);
         return true;
     }

@@ -47,7 +47,8 @@ public sealed partial class BoardHandler
         }
     });
 
-    public int GetItemCount(GamePieceDefinition pieceDefinition) => roundData.itemCounts.GetValueOrDefault(pieceDefinition);
+    public int GetItemCount(GamePieceDefinition pieceDefinition) =>
+        roundData.itemCounts.GetValueOrDefault(pieceDefinition);
 
     private static void OnCompleteLeaderboardSubmit() => Log.Message("Leaderboard updated!");
 
@@ -73,7 +74,8 @@ public sealed partial class BoardHandler
         yield return Wait.Until(static () => !GamePiece.AnyGamePieceRunningActionObject());
 
         // Their own scripts take the monoliths off the board.
-        yield return Wait.Until(() => !grid.Pieces(HexGrid.PieceFilter.TOP).Exists(static top => top is GamePiece_Monolith));
+        yield return Wait.Until(
+            () => !grid.Pieces(HexGrid.PieceFilter.TOP).Exists(static top => top is GamePiece_Monolith));
         ReturnToWorld();
     }
 

@@ -30,7 +30,7 @@ public sealed partial class BoardHandler
 
     public bool UndoAvailable() => roundData.undoBoardState is not null;
 
-    /// <summary>Takes back the player's last action. Nothing happens unless the board is at rest and unpaused.</summary>
+    /// <summary>Takes back the player's last action, but only at rest and unpaused.</summary>
     public void DoUndo()
     {
         if (roundData is not { gameRecord: { } record, undoBoardState: { } before }
@@ -60,14 +60,15 @@ public sealed partial class BoardHandler
     {
         var changed = before.m_PieceInfo.Select(Appearance).ToHashSet();
         changed.SymmetricExceptWith(after.m_PieceInfo.Select(Appearance));
-        grid.IterateGridGamePieces(HexGrid.PieceFilter.TOP, piece =>
+        foreach (var index in changed.Select(entry => entry.Cell).Distinct())
         {
-            if (gameDef.undoEffectPrefab is { } effect && changed.Any(entry => entry.Cell == CellIndex(piece.gridLocation)))
+            var cell = BoardSerialization.Util.GridIdxToAxial(index, centerTileLocation);
+            grid.GetGamePieceAt(cell, getStacked: true)?.SendCustomEvent("restored");
+            if (gameDef.undoEffectPrefab is { } effect)
             {
-                EffectsUtilities.PlayFX(effect, piece.Transform.Position, 1);
-                piece.SendCustomEvent("restored");
+                EffectsUtilities.PlayFX(effect, grid.CalculateObjectWorldPosForGridPosition(cell), 1);
             }
-        });
+        }
 
         // The upper half of the state word holds counters that nobody sees, such as a monolith's age.
         static (byte Cell, byte Kind, ushort State) Appearance(BoardSerialization.PlacedPieceInfo piece) =>
@@ -110,7 +111,7 @@ public sealed partial class BoardHandler
     private void BeginRecord()
     {
         TakeRecord(BoardSerialization.Util.InitGameRecord(0, GameVersion.GetVersionString(), this));
-        if (!IsTutorial)
+        if (!GlobalSceneState.InTutorial)
         {
             SaveGame.currentGameRecord = roundData.gameRecord;
         }

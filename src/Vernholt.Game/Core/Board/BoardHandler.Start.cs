@@ -37,7 +37,7 @@ public sealed partial class BoardHandler
         SaveGame.SetInt(RoundsStartedKey, roundsStarted, true);
         roundData.shouldSpawnRabbits = roundData.shouldSpawnArmadillo = roundsStarted > 1;
 
-        if (resumeBoardState is not null || IsTutorial || game.powerupInventory.ItemCount() == 0)
+        if (resumeBoardState is not null || GlobalSceneState.InTutorial || game.powerupInventory.ItemCount() == 0)
         {
             PlayScreen?.InitializePlayScreen();
             PowerupsSelected(spawnRandomFlowers: resumeBoardState is null);
@@ -73,8 +73,6 @@ public sealed partial class BoardHandler
         mStartedAsTutorial = true;
     }
 
-    private static bool IsTutorial => GlobalSceneState.GetInstance().IsTutorial();
-
     private void BuildGrid(PointOfInterest_GameBoard board)
     {
         grid = new SceneObject("gameGrid", Transform).Add<HexGrid>();
@@ -101,15 +99,16 @@ public sealed partial class BoardHandler
         CinematicMode.SetActive(true, true, true);
         try
         {
-            mStartedAsTutorial = IsTutorial;
-            if (IsTutorial)
+            mStartedAsTutorial = GlobalSceneState.InTutorial;
+            if (GlobalSceneState.InTutorial)
             {
                 PlaceTutorialPlant();
             }
             else
             {
                 var freeTiles = GetAllEmptyPieces();
-                foreach (var rule in gameDef.gameStartPieces.Concat(game.dailyChallengeComplete ? gameDef.dailyRewardPieces : []))
+                var dailyRewards = game.dailyChallengeComplete ? gameDef.dailyRewardPieces : [];
+                foreach (var rule in gameDef.gameStartPieces.Concat(dailyRewards))
                 {
                     for (var i = 0; i < rule.spawnCount && PlaceStartPiece(rule, freeTiles); i++)
                     {

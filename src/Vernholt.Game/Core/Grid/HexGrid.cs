@@ -41,7 +41,8 @@ public sealed partial class HexGrid : Component
         }
     }
 
-    public SceneObject? RemoveObjectAt(GridCoordAxial gridPos) => gridLookup.Remove(gridPos, out var root) ? root : null;
+    public SceneObject? RemoveObjectAt(GridCoordAxial gridPos) =>
+        gridLookup.Remove(gridPos, out var root) ? root : null;
 
     public SceneObject? GetObjectAt(GridCoordAxial gridPos, bool getStackedObject)
     {
@@ -103,7 +104,7 @@ public sealed partial class HexGrid : Component
     /// <summary>Forgets every cell; their objects stay as they are.</summary>
     public void Clear() => gridLookup.Clear();
 
-    /// <summary>Enters the children of a grid that was authored in a scene, at the cells they say they are on.</summary>
+    /// <summary>Enters the children of a grid authored in a scene, at the cells they say they are on.</summary>
     public void GridInitialize()
     {
         if (App.Build.IsDebug)

@@ -55,7 +55,8 @@ public sealed partial class WorldInteraction
         board?.NotifyPlayerDidAction(eventDef, clearUndo);
         Shared.playerActionIndex++;
         yield return currentGrid?.DispatchGameplayEvent(GameplayEventType.PlayerActionExecuted);
-        yield return currentGrid?.DispatchGameplayEvent(GameplayEventType.CustomEventName, BoardHandler.CheckAdjacentEvent);
+        yield return currentGrid?.DispatchGameplayEvent(
+            GameplayEventType.CustomEventName, BoardHandler.CheckAdjacentEvent);
         while (GamePiece.AnyGamePieceRunningActionObject() || (board.IsAlive() && board.ProcessingPatterns()))
         {
             yield return Wait.Frame;

@@ -10,8 +10,8 @@ public sealed partial class WorldInteraction
     public const int LAYERMASK_POSTPROCESS = 1 << 12;
     public const int LAYERMASK_GAME_PLANTS = 1 << 14;
 
-    public const int LAYER_MASK_INTERACTION =
-        LAYERMASK_DEFAULT | LAYERMASK_META_ARROWS | LAYERMASK_META_HINTS | LAYERMASK_META_PLANTS | LAYERMASK_GAME_PLANTS;
+    public const int LAYER_MASK_INTERACTION = LAYERMASK_DEFAULT | LAYERMASK_META_ARROWS | LAYERMASK_META_HINTS
+        | LAYERMASK_META_PLANTS | LAYERMASK_GAME_PLANTS;
 
     private const float PickingReach = 50;
     private const float StickThreshold = 0.5f;
@@ -66,7 +66,8 @@ public sealed partial class WorldInteraction
         var piece = obj?.Get<GamePiece>();
         if (piece is null && obj?.Get<DragDestinationHandler>() is null && currentGrid is { } grid)
         {
-            piece = obj?.GetInParents<GamePiece>() is { } owner && owner.Transform.IsChildOf(grid.Transform) ? owner : null;
+            var owner = obj?.GetInParents<GamePiece>();
+            piece = owner?.Transform.IsChildOf(grid.Transform) == true ? owner : null;
         }
 
         while (piece?.StackedGamePiece() is { } above)
@@ -80,7 +81,8 @@ public sealed partial class WorldInteraction
     private GamePiece? Pick(out Vector3 hitPoint)
     {
         underMouseObject = GetUnderMouseObject(out hitPoint);
-        underMouseCameraTrigger = game.mGameState == GameState.Playing ? null : underMouseObject?.Get<CameraOverrideTrigger>();
+        underMouseCameraTrigger =
+            game.mGameState == GameState.Playing ? null : underMouseObject?.Get<CameraOverrideTrigger>();
         return GetTargetGamePieceForObject(underMouseObject);
     }
 
@@ -103,7 +105,8 @@ public sealed partial class WorldInteraction
             }
         }
 
-        var cell = GridUtilities.Neighbor(mControllerHover, (GridUtilities.Directions - nearest) % GridUtilities.Directions);
+        var direction = (GridUtilities.Directions - nearest) % GridUtilities.Directions;
+        var cell = GridUtilities.Neighbor(mControllerHover, direction);
         if (currentGrid?.GetGamePieceAt(cell, getStacked: false) is not { mType: not PieceType.Rock } tile
             || (mSelectedPiece.IsAlive() && !GridUtilities.AreLocationsAdjacent(mSelectedPiece.gridLocation, cell)))
         {

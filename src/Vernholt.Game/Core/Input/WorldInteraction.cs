@@ -11,7 +11,7 @@ public sealed partial class WorldInteraction : Component
 
     public static WorldInteraction? Instance => instance = instance.IfAlive() ?? Scenes.Find<WorldInteraction>();
 
-    /// <summary>Whether the player must wait: for a script, a sequence, the board's rest or the end of a pause.</summary>
+    /// <summary>Whether the player must wait: for a script, the board's rest or the end of a pause.</summary>
     public static bool IsNonInteractiveMode => Shared.nonInteractiveMode;
 
     public static bool CanInteractWithArrows => Shared.canInteractWithArrows;

@@ -50,7 +50,8 @@ public partial class GamePiece
 
     public bool IsRunningActionObject() => this.IsAlive() && numActionObjectsRunning > 0;
 
-    private IEnumerator<Wait> ExecuteAOL(GameplayEventType type, GameplayEventActionLink[] links, string? customEventName)
+    private IEnumerator<Wait> ExecuteAOL(
+        GameplayEventType type, GameplayEventActionLink[] links, string? customEventName)
     {
         IncrementActionCount();
         try

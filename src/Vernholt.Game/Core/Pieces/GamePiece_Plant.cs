@@ -142,7 +142,8 @@ public class GamePiece_Plant : GamePiece
             return;
         }
 
-        var seedling = myGrid.SpawnGamePiece(soil.gridLocation, board.gameDef.mPlantPrefabs[0], createdAsStacked: true, 0);
+        var firstLevel = board.gameDef.mPlantPrefabs[0];
+        var seedling = myGrid.SpawnGamePiece(soil.gridLocation, firstLevel, createdAsStacked: true, 0);
         (seedling as GamePiece_Plant)?.SetIsMature(false, animateGrowth: false, triggerGlowEvent: false, 0);
         SetIsMature(false, animateGrowth: false, triggerGlowEvent: false, 0);
         seedling.SendCustomEvent("sown");

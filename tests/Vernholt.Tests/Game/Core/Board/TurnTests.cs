@@ -12,8 +12,10 @@ public class TurnTests
 
         while (game.State == GameState.Playing)
         {
-            Assert.Equal(game.Round.grid.Pieces(HexGrid.PieceFilter.EVERYTHING).Sum(piece => piece.pointValue), game.Score);
-            if (game.PossibleMoves().OrderBy(move => !game.PieceAt(move.To).IsPlant()).ToList() is [var (from, to), ..])
+            var pieces = game.Round.grid.Pieces(HexGrid.PieceFilter.EVERYTHING);
+            Assert.Equal(pieces.Sum(piece => piece.pointValue), game.Score);
+            var combinesFirst = game.PossibleMoves().OrderBy(move => !game.PieceAt(move.To).IsPlant()).ToList();
+            if (combinesFirst is [var (from, to), ..])
             {
                 game.Drag(from, to);
             }
@@ -92,16 +94,11 @@ public class TurnTests
     }
 
     [Theory]
-    [InlineData("6' #\n#", 5, true)]
+    [InlineData(". . .\n# . . .\n6' # . . .\n# . . .\n. . .", 5, true)]
     [InlineData("6' .", 1, false)]
     public void AGrowThatLeavesNoMoveOrNoTurnEndsTheRoundOnce(string board, int turns, bool stuck)
     {
-        using var game = Garden.InRound(board + (stuck ? "" : "\n."), turns);
-        if (stuck)
-        {
-            BoardDrawing.Place(game.Round, "#", GridUtilities.Neighbor(game.Cell((0, 0)), 1));
-        }
-
+        using var game = Garden.InRound(board, turns);
         var endings = 0;
         game.Round.onGameFinished += () => endings++;
         game.Grow();

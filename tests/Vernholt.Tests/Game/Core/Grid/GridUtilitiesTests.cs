@@ -17,7 +17,7 @@ public class GridUtilitiesTests
                 var index = BoardSerialization.Util.AxialCoordToGridIdx(cell, center);
 
                 Assert.Equal(cell, GridUtilities.PositionToAxial(nearItsEdge, 1));
-                Assert.Equal(cell, GridUtilities.ConvertCubeToAxial(GridUtilities.Convert_OffsetToCube(offset.row, offset.column)));
+                Assert.Equal($"{cube}", $"{GridUtilities.Convert_OffsetToCube(offset.row, offset.column)}");
                 Assert.Equal(cell, BoardSerialization.Util.GridIdxToAxial(index, center));
             }
         }

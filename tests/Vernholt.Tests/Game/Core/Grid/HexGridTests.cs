@@ -24,7 +24,7 @@ public class HexGridTests
         var order = grid.Pieces(HexGrid.PieceFilter.BOTTOM).ConvertAll(tile => tile.gridLocation);
         var oldTile = game.PieceAt((0, 0)).PieceBelow;
 
-        var water = grid.SpawnGamePiece(game.Cell((0, 0)), game.Round.gameDef.mWaterPrefab!, createdAsStacked: false, 0);
+        var water = grid.SpawnGamePiece(game.Cell((0, 0)), game.Round.gameDef.mWaterPrefab!, false, 0);
         game.Step();
 
         Assert.False(oldTile.IsAlive());
