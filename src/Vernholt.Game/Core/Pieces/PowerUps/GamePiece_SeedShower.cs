@@ -10,6 +10,12 @@ public sealed class GamePiece_SeedShower : GamePiece
     /// <summary>Runs on each tile before its plant appears. It must end within three seconds.</summary>
     public ActionObjectList? aolPerPlant;
 
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        new ScriptCheck(check, target: null).Run(aolPerPlant);
+    }
+
     public override void OnGameplayEvent(GameplayEventType type, HexGrid ownerGrid, string? customEventName)
     {
         base.OnGameplayEvent(type, ownerGrid, customEventName);

@@ -1,7 +1,7 @@
 namespace Vernholt.Game;
 
 /// <summary>Stands in for any plant of three patterns, and can be dragged onto a bare neighbour.</summary>
-public sealed class GamePiece_WildCard : GamePiece, IChecked
+public sealed class GamePiece_WildCard : GamePiece
 {
     private const int LightCount = 3;
 
@@ -59,9 +59,13 @@ public sealed class GamePiece_WildCard : GamePiece, IChecked
         }
     }
 
-    public void Check(ContentCheck check) => check.Require(
-        Transform.Children.Length > 0 && model.Children.Length >= LightCount,
-        $"a wild card's first child must begin with its {LightCount} lights");
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.Require(
+            Transform.Children.Length > 0 && model.Children.Length >= LightCount,
+            $"a wild card's first child must begin with its {LightCount} lights");
+    }
 
     private IEnumerator<Wait> DelayDestroy()
     {
