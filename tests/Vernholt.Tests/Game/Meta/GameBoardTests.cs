@@ -1,0 +1,42 @@
+using Vernholt.Playtest;
+
+namespace Vernholt.Tests;
+
+public class GameBoardTests
+{
+    [Fact]
+    public void ThePlayButtonWaitsForScriptsAndStartsOneRoundOnly()
+    {
+        using var game = Garden.InWorld();
+        var board = Scenes.Find<PointOfInterest_GameBoard>()!;
+        game.RunUntil(() => board.playButton!.IsActive);
+
+        ActionObjectEngine.Instance.StartSequence([ActionListParameterPair.FromContent([AO_Delay.FromContent(1)])], board);
+        game.Tap(Key.Enter);
+        Assert.False(board.playButton!.IsActive);
+        Assert.Null(BoardHandler.Instance);
+
+        game.Run(1.2f);
+        game.Tap(Key.Enter);
+        board.StartGame(null);
+        Assert.Single(Scenes.FindAll<BoardHandler>());
+        Assert.DoesNotContain(board.gamePieces, piece => piece.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void ARoundShowsTheWholeBoardLarge(int width, int height)
+    {
+        using var game = Garden.InNewRound(setUpHost: host => host.Display.Size = new Resolution(width, height));
+
+        var corners = Scenes.Find<PointOfInterest_GameBoard>()!.gamePieces
+            .SelectMany(piece => Enumerable.Range(0, 6).Select(
+                corner => piece.Transform.Position + Rotations.Euler(0, 60 * corner, 0).Rotate(Axis.Right)))
+            .Select(Camera.Main!.WorldToScreenPoint)
+            .ToList();
+
+        Assert.All(corners, corner => Assert.True(corner.X > 0 && corner.X < width && corner.Y > 0 && corner.Y < height));
+        Assert.True(corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y) > 0.8f * height);
+    }
+}
