@@ -5,8 +5,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display, a software OpenGL driver, a scripted pointer, and a second opinion on the save format.
-packages=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 protobuf-compiler)
+# A virtual display, a software OpenGL driver and a scripted pointer.
+packages=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2)
 
 install_missing() {
   if ! command -v apt-get >/dev/null; then

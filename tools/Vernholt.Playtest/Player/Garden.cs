@@ -55,7 +55,7 @@ public sealed partial class Garden : HeadlessGame
     public void Launch()
     {
         LoadScene(GameContent.FirstScene);
-        RunUntil(() => GardenGame.Existing?.mGameState == GameState.LaunchScreen, what: "the title screen");
+        WaitForTitle();
     }
 
     /// <summary>Presses Play on the title screen, which leads into the saved round if there is one.</summary>
