@@ -19,6 +19,11 @@ internal sealed partial class LandBuilder
         {
             var (before, after) = (Drop(cell, corner - 1), Drop(cell, corner));
             var shade = Maths.InverseLerp(0, -LandPlan.TerraceHeight, MathF.Min(before, after)) * ContactShade;
+            if (plan[cell.Beyond(corner - 1)].Ground.Hole || plan[cell.Beyond(corner)].Ground.Hole)
+            {
+                shade = ContactShade;
+            }
+
             Vertex At(float radius, float darker)
             {
                 var point = Point(cell, corner, radius);
@@ -28,7 +33,7 @@ internal sealed partial class LandBuilder
                     : color.Scaled(1 - darker));
             }
 
-            // The edge of a terrace catches the light; the foot of one lies in shade.
+            // The edge of a terrace catches the light; its foot, and the edge of a hole, lie in shade.
             inner[corner] = At(0.84f, shade / 2);
             rim[corner] = At(1, shade > 0 ? shade + seam : MathF.Max(before, after) > 0 ? -0.07f : seam);
         }
