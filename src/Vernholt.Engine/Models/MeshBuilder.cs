@@ -11,7 +11,7 @@ internal sealed class MeshBuilder
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    /// <summary>Adds a fan about the first corner, leaving out triangles without area. Equal corners are shared.</summary>
+    /// <summary>Adds a fan about the first corner, less any triangle without area. Equal corners are one.</summary>
     public void AddFace(params ReadOnlySpan<Vertex> corners)
     {
         for (var i = 2; i < corners.Length; i++)

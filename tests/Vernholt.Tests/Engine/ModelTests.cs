@@ -54,7 +54,14 @@ public class ModelTests
                 Eye: {position: [0, 27, -24], rotation: [48, 0, 0], Camera: {isMain: true, fieldOfView: 22}}
             """));
         game.LoadScene("Land");
-        game.Step();
+
+        // Away and back, so that chunks are dropped and made again.
+        foreach (var move in new[] { 0, 100, -100 })
+        {
+            Camera.Main!.Transform.Position += Axis.Right * move;
+            game.Step();
+        }
+
         var land = Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh.Data).ToList();
         float? HeightAt(float east, float north) => HeightOf(land, new Vector3(x + east, 0, z + north)) - y;
 

@@ -1,6 +1,6 @@
 namespace Vernholt.Engine;
 
-/// <summary>A stone of radius about 1 with a level top: what is left when flat sides are struck off at random.</summary>
+/// <summary>A stone of radius about 1 with a level top, whose flat sides are struck off at random.</summary>
 public sealed class Boulder : ShapePart
 {
     private const float GoldenAngle = 2.39996f;
@@ -27,7 +27,8 @@ public sealed class Boulder : ShapePart
 
         foreach (var side in sides)
         {
-            var face = sides.Where(other => other != side).Append(new Plane(-Axis.Up, Floor)).Aggregate(Sheet(side), Trim);
+            var face = sides.Where(other => other != side).Append(new Plane(-Axis.Up, Floor))
+                .Aggregate(Sheet(side), Trim);
             surface.Face([.. face.Select(point => surface.Point(point, Maths.InverseLerp(Floor, 0.75f, point.Y)))]);
         }
     }

@@ -1,6 +1,6 @@
 namespace Vernholt.Engine;
 
-/// <summary>An outline on the ground, raised to a height. Turned by [-90, 0, 0], it stands and faces the camera.</summary>
+/// <summary>An outline on the ground, raised to a height. Turned by [-90, 0, 0], it stands and faces -z.</summary>
 public sealed class Extrusion : ShapePart
 {
     /// <summary>Pairs of x and z, either way round. It may be concave, but must not cross itself.</summary>

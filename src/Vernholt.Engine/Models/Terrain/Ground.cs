@@ -4,7 +4,7 @@ namespace Vernholt.Engine;
 [Shared]
 public sealed class Ground : Asset
 {
-    /// <summary>Land wanders through this gradient from place to place; water runs through it from shore to deep.</summary>
+    /// <summary>Land wanders through this gradient; water runs through it from shore to deep.</summary>
     public Paint Color { get; set; } = Paint.White;
 
     /// <summary>The wall below it, from foot to top.</summary>

@@ -23,7 +23,7 @@ internal readonly record struct GroundCell(int Q, int R)
         return Vector3.Distance(left.Center, point) <= Vector3.Distance(right.Center, point) ? left : right;
     }
 
-    /// <summary>The way from a centre to a corner. They count from +x toward -z; halves are the middles of sides.</summary>
+    /// <summary>The way to a corner. They count from +x toward -z; halves are the middles of sides.</summary>
     public static Vector3 Toward(float corner) =>
         new(MathF.Cos(corner * MathF.PI / 3), 0, -MathF.Sin(corner * MathF.PI / 3));
 

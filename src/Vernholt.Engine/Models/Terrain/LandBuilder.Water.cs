@@ -1,6 +1,6 @@
 namespace Vernholt.Engine;
 
-// Water is an opaque sheet whose colours show its depth, with foam along the shore and a fall where it overlooks a cell.
+// Water is an opaque sheet whose colours show its depth, with foam on the shore and a fall over every lower cell.
 internal sealed partial class LandBuilder
 {
     private const float DeepestAt = 2.2f;
@@ -52,8 +52,8 @@ internal sealed partial class LandBuilder
             var white = Noise.At((int)MathF.Round(edge.X * 10), (int)MathF.Round(edge.Z * 10), 0);
             var proud = strand is 0 or Strands ? 0 : level * (0.06f + (0.06f * white));
             var down = level switch { 0 => 0, 1 => MathF.Min(0.14f, drop / 2), _ => drop };
-            var color = Color.Lerp(water, Foam, level == 0 ? 0.1f : (strand % 2 * 0.5f) + (white * 0.3f) + ((level - 1) * 0.4f));
-            return new Vertex(edge + (outward * proud) - (Axis.Up * down), normal, color);
+            var foam = level == 0 ? 0.1f : (strand % 2 * 0.5f) + (white * 0.3f) + ((level - 1) * 0.4f);
+            return new Vertex(edge + (outward * proud) - (Axis.Up * down), normal, Color.Lerp(water, Foam, foam));
         }
 
         for (var i = 0; i < Strands * 2; i++)

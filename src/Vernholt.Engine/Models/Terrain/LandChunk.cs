@@ -9,8 +9,9 @@ internal sealed class LandChunk
 
     public LandChunk(LandPlan plan, int x, int z)
     {
+        var (column, row) = ((x * Cells) - (Cells / 2), (z * Cells) - (Cells / 2));
         var cells = Enumerable.Range(0, Cells * Cells)
-            .Select(i => GroundCell.At((x * Cells) + (i % Cells) - (Cells / 2), (z * Cells) + (i / Cells) - (Cells / 2)));
+            .Select(i => GroundCell.At(column + (i % Cells), row + (i / Cells)));
         built = new Lazy<LandBuilder>(() => new LandBuilder(plan, cells));
         Tall = new Layer(() => built.Value.Tall);
         Low = new Layer(() => built.Value.Low);

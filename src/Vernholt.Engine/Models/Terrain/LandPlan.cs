@@ -62,7 +62,9 @@ internal sealed class LandPlan
         {
             var squared = Vector3.DistanceSquared(centre, rim.Center);
             var weight = 1 / (squared * squared);
-            (height, weights, nearest) = (height + (rim.Height * weight), weights + weight, MathF.Min(nearest, squared));
+            height += rim.Height * weight;
+            weights += weight;
+            nearest = MathF.Min(nearest, squared);
         }
 
         var remote = Maths.InverseLerp(1, 6, MathF.Sqrt(nearest));

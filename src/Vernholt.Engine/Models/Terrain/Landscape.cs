@@ -9,6 +9,9 @@ public sealed class Landscape : Component, IChecked
     // Room for the crowns and the shadows of trees that stand outside the picture.
     private const float Margin = 3;
 
+    // How many rings of chunks outside the picture are kept in memory.
+    private const int RingsKept = 2;
+
     private readonly Dictionary<(int X, int Z), SceneObject> chunks = [];
     private (int Left, int Right, int Near, int Far) shown = (0, -1, 0, -1);
     private LandPlan? plan;
@@ -24,7 +27,8 @@ public sealed class Landscape : Component, IChecked
     public float Reach { get; set; } = 70;
 
     private LandPlan Plan => plan ??= new LandPlan(
-        this, Scenes.FindAll<GroundPatch>(includeInactive: true).Where(patch => patch.Owner.SceneName == Owner.SceneName));
+        this,
+        Scenes.FindAll<GroundPatch>(includeInactive: true).Where(patch => patch.Owner.SceneName == Owner.SceneName));
 
     void IChecked.Check(ContentCheck check) =>
         check.Require(Wild.Count > 0 && !Wild.Exists(kind => kind.Water), "a landscape needs dry wild ground");
@@ -69,14 +73,27 @@ public sealed class Landscape : Component, IChecked
 
     private void ShowChunks()
     {
+        // Once the camera is on the move, the next ring is made too, so that it is built by the time it is seen.
+        var moving = chunks.Count > 0;
+        MakeChunks(beyond: 0);
+        MakeChunks(beyond: moving ? 1 : 0);
         foreach (var ((x, z), chunk) in chunks)
         {
-            chunk.SetActive(x >= shown.Left && x <= shown.Right && z >= shown.Near && z <= shown.Far);
+            var beyond = Math.Max(Math.Max(shown.Left - x, x - shown.Right), Math.Max(shown.Near - z, z - shown.Far));
+            chunk.SetActive(beyond <= 0);
+            if (beyond > RingsKept)
+            {
+                chunks.Remove((x, z));
+                chunk.Destroy();
+            }
         }
+    }
 
-        for (var z = shown.Near; z <= shown.Far; z++)
+    private void MakeChunks(int beyond)
+    {
+        for (var z = shown.Near - beyond; z <= shown.Far + beyond; z++)
         {
-            for (var x = shown.Left; x <= shown.Right; x++)
+            for (var x = shown.Left - beyond; x <= shown.Right + beyond; x++)
             {
                 if (!chunks.ContainsKey((x, z)))
                 {
