@@ -24,7 +24,9 @@ public sealed class ContentCheck
     /// <summary>Everything that the content makes, for rules that span files.</summary>
     public IReadOnlyList<object> Everything => survey.Subjects;
 
-    /// <summary>Loads every file into the running game, which should be new, and lists the faults by file and line.</summary>
+    /// <summary>
+    /// Loads every file into the running game, which should be new, and lists the faults by file and line.
+    /// </summary>
     public static List<string> FindFaults()
     {
         var faults = new List<string>();
@@ -44,7 +46,9 @@ public sealed class ContentCheck
     /// <summary>Loads every file into the running game, which should be new, and lists all that they make.</summary>
     public static IEnumerable<object> LoadEverything() => LoadFiles(new(), []).Select(check => check.subject);
 
-    /// <summary>A fault is reported where <paramref name="about"/> was written, else where the checked thing was.</summary>
+    /// <summary>
+    /// A fault is reported where <paramref name="about"/> was written, else where the checked thing was.
+    /// </summary>
     public void Require(bool rule, string fault, object? about = null)
     {
         if (!rule)
@@ -53,7 +57,9 @@ public sealed class ContentCheck
         }
     }
 
-    /// <summary>The components of a type in the scene, or else the template, that <see cref="Owner"/> is part of.</summary>
+    /// <summary>
+    /// The components of a type in the scene, or else the template, that <see cref="Owner"/> is part of.
+    /// </summary>
     public List<T> InScene<T>()
         where T : class
     {

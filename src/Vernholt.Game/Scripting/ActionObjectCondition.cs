@@ -34,7 +34,9 @@ public sealed class ActionObjectCondition : IChecked
         NotEqualTo = 5,
     }
 
-    /// <summary>Reads "flag", "not flag" or "key &gt;= 2"; "own" before the name reads the target's variables.</summary>
+    /// <summary>
+    /// Reads "flag", "not flag" or "key &gt;= 2"; "own" before the name reads the target's variables.
+    /// </summary>
     public static ActionObjectCondition FromContent(string line)
     {
         var (type, words) = ShortForm.ScopedWords(line);
@@ -43,7 +45,8 @@ public sealed class ActionObjectCondition : IChecked
             [var flag] => (flag, CompareType.NotEqualTo, "0"),
             ["not", var flag] => (flag, CompareType.Equals, "0"),
             [var a, var sign, var b] when Signs.Contains(sign) => (a, (CompareType)Array.IndexOf(Signs, sign), b),
-            _ => throw new FormatException($"expected 'flag', 'not flag' or a comparison such as 'key >= 2', not '{line}'"),
+            _ => throw new FormatException(
+                $"expected 'flag', 'not flag' or a comparison such as 'key >= 2', not '{line}'"),
         };
         return new ActionObjectCondition { type = type, value1 = left, compareType = comparison, value2 = right };
     }

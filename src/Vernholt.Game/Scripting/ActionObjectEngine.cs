@@ -2,7 +2,9 @@ using Context = Vernholt.Game.ActionObject.ActionObjectExecuteContext;
 
 namespace Vernholt.Game;
 
-/// <summary>The host that every script runs on, so that a script outlives the object and scene that started it.</summary>
+/// <summary>
+/// The host that every script runs on, so that a script outlives the object and scene that started it.
+/// </summary>
 public sealed class ActionObjectEngine : Component
 {
     /// <summary>Made on first use, and again after a game reset.</summary>
@@ -51,7 +53,9 @@ public sealed class ActionObjectEngine : Component
         List<ActionObjectParameter>? dynamicParameters = null) =>
         StartRoutine(list.Execute(new Context(target, optionalParameters, dynamicParameters)));
 
-    /// <summary>Starts the links for an event up to the first that is waited for, and hands back that one's run.</summary>
+    /// <summary>
+    /// Starts the links for an event up to the first that is waited for, and hands back that one's run.
+    /// </summary>
     public Routine? ExecuteAOLForGameplayEvent(
         GameplayEventType type,
         IReadOnlyList<GameplayEventActionLink> links,
@@ -69,7 +73,8 @@ public sealed class ActionObjectEngine : Component
             if (link.AOL is null)
             {
                 Log.Message(
-                    $"ExecuteAOLForGameplayEvent encountered null AOL reference at index {i} for target object: {target}",
+                    $"ExecuteAOLForGameplayEvent encountered null AOL reference at index {i}"
+                    + $" for target object: {target}",
                     target.Owner);
                 continue;
             }

@@ -101,9 +101,11 @@ public sealed class ActionObjectExecutor : ScriptObjectBase, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(actionListSequence.Length + eventTriggers.Length > 0, $"the executor '{Name}' has nothing to run");
         check.Require(
-            nonPersistent || !check.InScene<ActionObjectExecutor>().Exists(other => other != this && other.Name == Name),
+            actionListSequence.Length + eventTriggers.Length > 0, $"the executor '{Name}' has nothing to run");
+        check.Require(
+            nonPersistent
+                || !check.InScene<ActionObjectExecutor>().Exists(other => other != this && other.Name == Name),
             $"another executor of the scene is called '{Name}', and the name makes the save key");
         new ScriptCheck(check, Owner).Run(actionListSequence);
         foreach (var trigger in eventTriggers)

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>A script: actions that run in order when the conditions hold. It can be an action of another list.</summary>
+/// <summary>
+/// A script: actions that run in order when the conditions hold. It can be an action of another list.
+/// </summary>
 public sealed class ActionObjectList : ActionObject
 {
     public ActionObjectCondition[]? conditions;

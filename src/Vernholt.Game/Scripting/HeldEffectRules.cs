@@ -1,9 +1,12 @@
 namespace Vernholt.Game;
 
-/// <summary>The rules for camera, mood and post-processing overrides that last until another action ends them.</summary>
+/// <summary>
+/// The rules for camera, mood and post-processing overrides that last until another action ends them.
+/// </summary>
 internal static class HeldEffectRules
 {
-    public static void RequireEnd<TEnd>(this ContentCheck check, ActionObject start, string? id, Func<TEnd, string> idOf)
+    public static void RequireEnd<TEnd>(
+        this ContentCheck check, ActionObject start, string? id, Func<TEnd, string> idOf)
     {
         check.Require(
             start.runAsyncronously, "this lasts until it is ended, so the list would hang: set runAsyncronously");
@@ -14,5 +17,6 @@ internal static class HeldEffectRules
 
     public static void RequireStart<TStart>(this ContentCheck check, string id, Func<TStart, string?> idOf) =>
         check.Require(
-            check.Everything.OfType<TStart>().Any(start => idOf(start) == id), $"no {typeof(TStart).Name} is called '{id}'");
+            check.Everything.OfType<TStart>().Any(start => idOf(start) == id),
+            $"no {typeof(TStart).Name} is called '{id}'");
 }

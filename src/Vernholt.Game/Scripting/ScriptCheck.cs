@@ -68,7 +68,9 @@ public sealed class ScriptCheck
     public void Require(bool rule, string fault) =>
         check.Require(rule, target is null ? fault : $"{fault} (run for '{target.Path}')", visiting.Peek());
 
-    /// <summary>The scene object of a parameter name; null after a fault, or when only the running game knows.</summary>
+    /// <summary>
+    /// The scene object of a parameter name; null after a fault, or when only the running game knows.
+    /// </summary>
     public SceneObject? Find(string parameterName)
     {
         var parts = parameterName.Split('/', 2);
@@ -106,7 +108,7 @@ public sealed class ScriptCheck
             ?? check.Everything.Select(thing => Provided(thing, name)).LastOrDefault(provided => provided is not null);
         Require(
             found is not null || name is GlobalObjectVariables.CameraName or GlobalObjectVariables.CreatureName,
-            $"nothing is called '{name}' here: add it to the step's optionalParameters, or write '/{name}' for a child");
+            $"nothing is called '{name}' here: add it to the step's optionalParameters, or write '/{name}'");
         return found;
     }
 

@@ -5,7 +5,9 @@ internal static class ShortForm
 {
     public static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>The words of a line about a variable, without the "own" that makes it one of the script's target.</summary>
+    /// <summary>
+    /// The words of a line about a variable, without the "own" that makes it one of the script's target.
+    /// </summary>
     public static (ActionObjectCondition.VariableType Type, string[] Words) ScopedWords(string line) =>
         Words(line) is var words && words.Contains("own")
             ? (ActionObjectCondition.VariableType.ObjectVar, Array.FindAll(words, word => word != "own"))

@@ -19,7 +19,8 @@ public sealed class Stage : HeadlessGame
     private readonly string scene;
 
     private Stage(TemporaryFolder folder, string scene)
-        : base(GameContent.Folder.With(folder.Root, typeof(Stage).Assembly)) => (this.folder, this.scene) = (folder, scene);
+        : base(GameContent.Folder.With(folder.Root, typeof(Stage).Assembly)) =>
+            (this.folder, this.scene) = (folder, scene);
 
     public MetaWorldCamera Rig => MetaWorldCamera.Instance!;
 

@@ -15,7 +15,8 @@ public partial class GamePiece : IChecked
                 "a customEventName goes with the type CustomEventName, and only with it",
                 link);
             check.Require(
-                !links.Take(i).Any(earlier => !earlier.runAsyncronously && earlier.Answers(link.type, link.customEventName)),
+                !links.Take(i).Any(
+                    other => !other.runAsyncronously && other.Answers(link.type, link.customEventName)),
                 "this link never runs: an earlier one for the same event is waited for",
                 link);
             script.Run(link.AOL);
@@ -37,7 +38,8 @@ public partial class GamePiece : IChecked
         var script = new ScriptCheck(check, Owner).With(VictimParameter);
         script.Run(list);
         check.Require(
-            list is null || script.Visited.Exists(action => action is AO_DestroyObject { targetParameterName: VictimParameter }),
+            list is null || script.Visited.Exists(
+                action => action is AO_DestroyObject { targetParameterName: VictimParameter }),
             $"the script of '{Name}' must remove '{VictimParameter}'");
     }
 }

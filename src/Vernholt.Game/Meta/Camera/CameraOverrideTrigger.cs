@@ -45,7 +45,8 @@ public sealed class CameraOverrideTrigger : Component, IChecked
     {
         MetaWorldCamera.RequirePressableAtRest(check, Owner);
         check.Require(
-            !overrideParms.activateCinematicMode, "a trigger's zoom in cinematic mode would hide the button that ends it");
+            !overrideParms.activateCinematicMode,
+            "a trigger's zoom in cinematic mode would hide the button that ends it");
     }
 
     protected override void OnEnable() => myCollider = Get<Collider>();

@@ -26,15 +26,17 @@ public sealed partial class MetaWorldCamera : IChecked
         var nodes = subject.GetInParents<NavNode>() is { } own ? [own] : check.InScene<NavNode>();
         check.Require(
             nodes.Exists(node => rig.CanPick(collider.WorldCenter - node.Transform.Position)),
-            $"'{subject.Path}' is off a 4:3 screen, or over {PickingReach} units away, when the camera rests on its node");
+            $"'{subject.Path}' is off a 4:3 screen, or over {PickingReach} units away, when the camera rests");
     }
 
     public void Check(ContentCheck check)
     {
         check.Require(
-            Transform.Rotation.IsIdentity, "the rig rests with no rotation: tilt an object between it and the distance root");
+            Transform.Rotation.IsIdentity,
+            "the rig rests with no rotation: tilt an object between it and the distance root");
         check.Require(
-            cameraDistanceRoot.Owner.GetInChildren<Camera>() is { IsMain: true }, "the distance root carries the main camera");
+            cameraDistanceRoot.Owner.GetInChildren<Camera>() is { IsMain: true },
+            "the distance root carries the main camera");
     }
 
     private bool CanPick(Vector3 fromPivot)

@@ -146,11 +146,12 @@ public sealed partial class MetaWorldCamera
     private RigPose PoseOf(CameraOverrideInstance instance)
     {
         var parms = instance.parms;
+        var distance = parms.distanceOverride != 0 ? parms.distanceOverride : defaultDistance;
         return new RigPose(
             instance.targetLocation,
             Rotations.Euler(parms.rotationOffset),
             parms.FOVOverride != 0 ? parms.FOVOverride : defaultFOV,
-            new Vector3(parms.cameraSpaceOffset, parms.distanceOverride != 0 ? -parms.distanceOverride : -defaultDistance));
+            new Vector3(parms.cameraSpaceOffset, -distance));
     }
 
     /// <summary>The fade is full half way through the blend, which is when the camera cuts.</summary>
@@ -160,7 +161,7 @@ public sealed partial class MetaWorldCamera
         {
             var half = blendTime / 2;
             colorOverlayManager.AddScreenFade(
-                new ScreenFadeParms { color = parms.fadeColor, blendInTime = half, duration = half, blendOutTime = half });
+                new() { color = parms.fadeColor, blendInTime = half, duration = half, blendOutTime = half });
         }
     }
 

@@ -39,7 +39,9 @@ public sealed partial class MetaWorldCamera
         }
     }
 
-    /// <summary>Travels on a curve that leaves along the connection's arrow and comes in against the one back.</summary>
+    /// <summary>
+    /// Travels on a curve that leaves along the connection's arrow and comes in against the one back.
+    /// </summary>
     public void AssignNewTargetNode(NavNodeConnection connection)
     {
         if (connection.targetNode is not { } destination)
@@ -83,8 +85,8 @@ public sealed partial class MetaWorldCamera
 
         if (targetNode == newTarget)
         {
-            StartRoutine(MoveToTarget(
-                newTarget.Transform.Position, transitionOverrideTime, Vector3.Zero, Vector3.Zero, sendArrivedEvent: true));
+            var end = newTarget.Transform.Position;
+            StartRoutine(MoveToTarget(end, transitionOverrideTime, Vector3.Zero, Vector3.Zero, sendArrivedEvent: true));
         }
     }
 

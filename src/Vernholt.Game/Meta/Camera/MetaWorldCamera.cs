@@ -47,7 +47,8 @@ public sealed partial class MetaWorldCamera : Component
     /// <summary>Whether it travels, or its top override blends in or out.</summary>
     public bool IsDoingBlend => transitioningBetweenTargets || CurrentOverride is { isBlendingInOrOut: true };
 
-    private RigPose RestPose => new(defaultPosition, Quaternion.Identity, defaultFOV, new Vector3(0, 0, -defaultDistance));
+    private RigPose RestPose =>
+        new(defaultPosition, Quaternion.Identity, defaultFOV, new Vector3(0, 0, -defaultDistance));
 
     private RigPose Pose
     {
@@ -106,7 +107,8 @@ public sealed partial class MetaWorldCamera : Component
     private void CullNodes()
     {
         var here = Transform.Position;
-        if (Vector3.Distance(here, lastCameraNodeCheckPos) <= CullingStep || GameLoader.Instance?.FinishedLoading() != true)
+        if (Vector3.Distance(here, lastCameraNodeCheckPos) <= CullingStep
+            || GameLoader.Instance?.FinishedLoading() != true)
         {
             return;
         }

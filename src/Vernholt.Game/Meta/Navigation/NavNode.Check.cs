@@ -15,7 +15,8 @@ public sealed partial class NavNode : IChecked
                 "a connection needs its targetNode and its arrowObject",
                 connection);
             check.Require(
-                connection.targetNode is not { } next || Array.Exists(next.connections, back => back.targetNode == this),
+                connection.targetNode is not { } next
+                    || Array.Exists(next.connections, back => back.targetNode == this),
                 $"'{connection.targetNode?.Name}' has no connection back to '{Name}', so the player would be stranded",
                 connection);
         }

@@ -79,7 +79,9 @@ public sealed partial class NavNode : UnlockableWorldObject
     /// <summary>Whether every lasting script under it has run.</summary>
     public bool IsCompleted() => !IncompleteExecutors().Any();
 
-    /// <summary>Whether nothing is left to do here or beyond, seen from the node that the player would come from.</summary>
+    /// <summary>
+    /// Whether nothing is left to do here or beyond, seen from the node that the player would come from.
+    /// </summary>
     public bool IsPathComplete(NavNode? incomingConnection) => IsCompleteBeyond([incomingConnection]);
 
     public void UpdateCompletedState()

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Something in the world that is clicked like a button: pressed and released with the pointer over it.</summary>
+/// <summary>
+/// Something in the world that is clicked like a button: pressed and released with the pointer over it.
+/// </summary>
 public abstract class WorldControl : Component, IChecked
 {
     public AudioSource? clickSound;

@@ -15,7 +15,8 @@ public sealed class PlayButton : WorldControl
     protected override void OnFrame()
     {
         // The board keeps its focus when a script or a checkpoint takes the camera elsewhere.
-        if (InputPlayer.First.WasPressed("Submit") && WidgetInput.Selected is null && WorldInteraction.CanInteractWithArrows
+        if (InputPlayer.First.WasPressed("Submit") && WidgetInput.Selected is null
+            && WorldInteraction.CanInteractWithArrows
             && MetaWorldCamera.Instance?.targetNode?.pointsOfInterest.Contains(board) == true)
         {
             Click();

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Where rounds are played: it offers the play button, frames the board, and puts the world back after.</summary>
+/// <summary>
+/// Where rounds are played: it offers the play button, frames the board, and puts the world back after.
+/// </summary>
 public sealed class PointOfInterest_GameBoard : PointOfInterest
 {
     public const string GameCameraID = "gameCam";

@@ -40,7 +40,8 @@ public sealed class PointofInterest_CreatureMover : PointOfInterest, IChecked
     }
 
     public bool CreatureIsHere() =>
-        creatureToMove.IsAlive() && Vector3.Distance(creatureToMove.Transform.Position, Transform.Position) < HereWithin;
+        creatureToMove.IsAlive()
+            && Vector3.Distance(creatureToMove.Transform.Position, Transform.Position) < HereWithin;
 
     public void Check(ContentCheck check) => new ScriptCheck(check, Owner)
         .With(GlobalObjectVariables.CreatureName, creatureToMove?.Owner)

@@ -24,7 +24,8 @@ public sealed class AO_ActivateDeactivate : InstantAction
         }
         else
         {
-            Log.Message($"AO_ActivateDeactivate couldn't find target object! Target parameter  name:{targetParameterName}");
+            Log.Message(
+                $"AO_ActivateDeactivate couldn't find target object! Target parameter  name:{targetParameterName}");
         }
     }
 }

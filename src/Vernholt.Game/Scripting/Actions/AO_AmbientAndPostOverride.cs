@@ -9,7 +9,8 @@ public sealed class AO_AmbientAndPostOverride : ActionObject, IChecked
     {
         if (Needed(MoodManager.Instance) is { } moods)
         {
-            var lights = parameters.perLightSettings.ConvertAll(setting => FindLight(context, setting.lightParameterName));
+            var lights =
+                parameters.perLightSettings.ConvertAll(setting => FindLight(context, setting.lightParameterName));
             var mood = moods.AddMoodOverride(parameters, lights.Count > 0 ? lights : null);
             yield return Wait.Until(() => mood.overrideTimeLeft <= 0 || !moods.IsAlive());
         }

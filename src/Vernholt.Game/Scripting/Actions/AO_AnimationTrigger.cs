@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Sets one parameter of the animator on or below an object, and may wait for a state to play through.</summary>
+/// <summary>
+/// Sets one parameter of the animator on or below an object, and may wait for a state to play through.
+/// </summary>
 public sealed class AO_AnimationTrigger : ActionObject
 {
     private const float WarnAfterSeconds = 1;
@@ -35,7 +37,8 @@ public sealed class AO_AnimationTrigger : ActionObject
     {
         if (FindSceneObject(context, targetParameterName) is not { } target)
         {
-            Log.Message($"Couldn't find target for AO_AnimationTrigger: {targetParameterName}", context.eventTarget.IfAlive());
+            Log.Message(
+                $"Couldn't find target for AO_AnimationTrigger: {targetParameterName}", context.eventTarget.IfAlive());
             yield break;
         }
 
@@ -52,11 +55,14 @@ public sealed class AO_AnimationTrigger : ActionObject
 
         // An animator that is switched off or destroyed never moves on, so neither wait outlasts its running.
         yield return Wait.Frame;
-        for (var waited = Clock.Delta; animator.IsRunning && animator.StateName != waitForStateToExit; waited += Clock.Delta)
+        var waited = 0f;
+        while (animator.IsRunning && animator.StateName != waitForStateToExit)
         {
+            waited += Clock.Delta;
             if (waited > WarnAfterSeconds)
             {
-                Log.Message($"Warning: waited more than 1 second for animation state called {waitForStateToExit} to start.");
+                Log.Message(
+                    $"Warning: waited more than 1 second for animation state called {waitForStateToExit} to start.");
             }
 
             yield return Wait.Frame;
@@ -96,7 +102,8 @@ public sealed class AO_AnimationTrigger : ActionObject
             var state = controller.States.GetValueOrDefault(waitForStateToExit);
             script.Require(state is not null, $"the animator of '{animator.Name}' has no state '{waitForStateToExit}'");
             script.Require(
-                state is not { Next: null, Transitions: [] } || controller.FromAny.Any(way => way.To != waitForStateToExit),
+                state is not { Next: null, Transitions: [] }
+                    || controller.FromAny.Any(way => way.To != waitForStateToExit),
                 $"nothing leads out of the state '{waitForStateToExit}', so this would wait for ever");
         }
     }

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Runs another list for the same target, with the step's parameters but none that were added on the way.</summary>
+/// <summary>
+/// Runs another list for the same target, with the step's parameters but none that were added on the way.
+/// </summary>
 public sealed class AO_ExecuteAOL : ActionObject, IChecked
 {
     public ActionObjectList? aol;

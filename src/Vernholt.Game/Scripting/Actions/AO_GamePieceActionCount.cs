@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Makes the script's piece count as busy, or lets it go again. The round waits while any piece is busy.</summary>
+/// <summary>
+/// Makes the script's piece count as busy, or lets it go again. The round waits while any piece is busy.
+/// </summary>
 public sealed class AO_GamePieceActionCount : InstantAction
 {
     public ActionType incrementOrDecrement;

@@ -21,7 +21,8 @@ public sealed class AO_HeadLook : ActionObject
         }
         else if (FindSceneObject(context, targetParameterName) is not { } target)
         {
-            Log.Error($"Couldn't find target for AO_HeadLook. Target name: {targetParameterName}", context.TargetObject);
+            Log.Error(
+                $"Couldn't find target for AO_HeadLook. Target name: {targetParameterName}", context.TargetObject);
         }
         else
         {

@@ -168,7 +168,8 @@ public sealed class AO_MoveObject : ActionObject
             }
         }
 
-        private Quaternion RotationOf(Transform transform) => TurnsInWorld ? transform.Rotation : transform.LocalRotation;
+        private Quaternion RotationOf(Transform transform) =>
+            TurnsInWorld ? transform.Rotation : transform.LocalRotation;
 
         private Vector3 GoalPosition() => target.Position + (action.targetOffsetSpace == OffsetSpace.Local
             ? target.Rotation.Rotate(action.targetOffsetPosition)

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Plays a clip at the script's target, on its own audio source if it has one, and waits for the end.</summary>
+/// <summary>
+/// Plays a clip at the script's target, on its own audio source if it has one, and waits for the end.
+/// </summary>
 public sealed class AO_PlaySound : ActionObject
 {
     public AudioClip clip = null!;
@@ -27,7 +29,8 @@ public sealed class AO_PlaySound : ActionObject
         source.Output = mixerGroup ?? GardenGame.Instance.defaultMixerGroup;
         if (!source.Owner.IsActiveInScene)
         {
-            Log.Warning($"AO_PlaySound won't have an effect, becaus game object is disabled: {source.Owner}", source.Owner);
+            Log.Warning(
+                $"AO_PlaySound won't have an effect, becaus game object is disabled: {source.Owner}", source.Owner);
         }
 
         source.Clip = clip;

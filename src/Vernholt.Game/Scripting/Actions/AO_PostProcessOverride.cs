@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Blends a set of picture effects in, holds it and blends it out, with the depth of field on an object.</summary>
+/// <summary>
+/// Blends a set of picture effects in, holds it and blends it out, with the depth of field on an object.
+/// </summary>
 public sealed class AO_PostProcessOverride : ActionObject, IChecked
 {
     private const int VolumeLayer = 12;
@@ -16,7 +18,9 @@ public sealed class AO_PostProcessOverride : ActionObject, IChecked
     public float blendInTime;
     public float blendOutTime;
 
-    /// <summary>Keeps the depth of field focused on the named object, or without a name on the camera's pivot.</summary>
+    /// <summary>
+    /// Keeps the depth of field focused on the named object, or without a name on the camera's pivot.
+    /// </summary>
     public bool dofFocusTracking = true;
 
     public string dofTargetParameterName = "";
@@ -54,7 +58,8 @@ public sealed class AO_PostProcessOverride : ActionObject, IChecked
         {
             BlendWeight(volume, 1, blendInTime);
             var blendOutLeft = blendOutTime;
-            while (volume.IsAlive() && (instance.durationLeft == UntilEnded || instance.durationLeft + blendOutLeft > 0))
+            while (volume.IsAlive()
+                && (instance.durationLeft == UntilEnded || instance.durationLeft + blendOutLeft > 0))
             {
                 if (focusTarget.IsAlive())
                 {

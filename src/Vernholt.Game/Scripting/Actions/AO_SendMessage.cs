@@ -19,7 +19,8 @@ public sealed class AO_SendMessage : InstantAction
     {
         if (script.Find(targetParameterName) is { } target && functionName is not null)
         {
-            script.Require(target.HasOperation(functionName), $"no component of '{target.Name}' receives '{functionName}'");
+            script.Require(
+                target.HasOperation(functionName), $"no component of '{target.Name}' receives '{functionName}'");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Sets the tutorial flag, under which nothing is saved, or clears it, which keeps what was set meanwhile.</summary>
+/// <summary>
+/// Sets the tutorial flag, under which nothing is saved, or clears it, which keeps what was set meanwhile.
+/// </summary>
 public sealed class AO_SetIsTutorial : InstantAction, IChecked
 {
     public bool mIsTutorial;

@@ -5,7 +5,9 @@ public sealed class AO_SpawnObject : InstantAction
 {
     public SceneObject spawnPrefab = null!;
 
-    /// <summary>Seconds until it is destroyed. With 0 it stays, and is spawned again when progress is restored.</summary>
+    /// <summary>
+    /// Seconds until it is destroyed. With 0 it stays, and is spawned again when progress is restored.
+    /// </summary>
     public float lifeTime = 3;
 
     /// <summary>Turned with the object, but not scaled.</summary>

@@ -10,5 +10,6 @@ public sealed class AO_UnlockAchievement : InstantAction, IChecked
     public void Check(ContentCheck check) => check.Require(
         VernholtStats.masterStatList.Contains(achievementName), $"there is no statistic called '{achievementName}'");
 
-    protected override void Apply(ActionObjectExecuteContext context) => VernholtStats.UnlockAchievement(achievementName);
+    protected override void Apply(ActionObjectExecuteContext context) =>
+        VernholtStats.UnlockAchievement(achievementName);
 }

@@ -20,7 +20,8 @@ public class CameraOverrideTests
 
         rig.AddCameraOverride(new() { overrideID = "left", FOVOverride = 10 }, game["Left"].Transform);
         rig.AddCameraOverride(new() { overrideID = "right", blendOutTime = 1 }, game["Right"].Transform);
-        rig.AddCameraOverride(new() { overrideID = "low", priority = -1, overrideTime = 0.5f }, game["Table"].Transform);
+        rig.AddCameraOverride(
+            new() { overrideID = "low", priority = -1, overrideTime = 0.5f }, game["Table"].Transform);
         game.Run(1);
         Near.Equal(new Vector3(4, 0, 0), rig.Transform.Position);
         Assert.Equal(["low"], ended);
@@ -41,7 +42,8 @@ public class CameraOverrideTests
     {
         using var game = Stage.Playing(Sights);
         var atRest = Camera.Main!.View * Camera.Main.Projection;
-        var close = new CameraOverrideParms { FOVOverride = 10, distanceOverride = 9, rotationOffset = new Vector3(0, 40, 0) };
+        var close =
+            new CameraOverrideParms { FOVOverride = 10, distanceOverride = 9, rotationOffset = new Vector3(0, 40, 0) };
         game.Rig.AddCameraOverride(close, game["Left"].Transform);
         game.Rig.AddCameraOverride(close, game["Right"].Transform);
         game.Step();

@@ -11,7 +11,8 @@ public class GameBoardTests
         var board = Scenes.Find<PointOfInterest_GameBoard>()!;
         game.RunUntil(() => board.playButton!.IsActive);
 
-        ActionObjectEngine.Instance.StartSequence([ActionListParameterPair.FromContent([AO_Delay.FromContent(1)])], board);
+        ActionObjectEngine.Instance.StartSequence(
+            [ActionListParameterPair.FromContent([AO_Delay.FromContent(1)])], board);
         game.Tap(Key.Enter);
         Assert.False(board.playButton!.IsActive);
         Assert.Null(BoardHandler.Instance);
@@ -21,6 +22,36 @@ public class GameBoardTests
         board.StartGame(null);
         Assert.Single(Scenes.FindAll<BoardHandler>());
         Assert.DoesNotContain(board.gamePieces, piece => piece.Owner.IsActive);
+    }
+
+    [Fact]
+    public void ScriptsStartARoundAndChangeIt()
+    {
+        using var game = Garden.InWorld();
+        static void Run(ScriptObjectBase target, ActionObject action) =>
+            ActionObjectEngine.Instance.ExecuteAOL(ActionObjectList.FromContent([action]), target);
+        var board = Scenes.Find<PointOfInterest_GameBoard>()!;
+        Run(board, AO_AddTurns.FromContent(5));
+        Run(board, new AO_StartGame());
+        game.WaitForRest();
+        var round = BoardHandler.Instance!;
+        var plant = round.grid.Pieces(HexGrid.PieceFilter.TOP).First(piece => piece.IsPlant());
+        var item = plant.pieceDefinition!;
+
+        Run(plant, AO_AddTurns.FromContent(3));
+        Run(plant, new AO_SpawnInventoryItem
+        {
+            itemDefinition = item,
+            inventoryType = AO_SpawnInventoryItem.InventoryType.InGame,
+        });
+        Run(plant, new AO_GamePieceActionCount());
+        game.Run(3);
+        Assert.False(round.IsAtRest);
+        Run(plant, new AO_DestroyObject());
+        game.WaitForRest();
+
+        Assert.Equal(board.gameDefFile.turnsPerGame + 3, round.roundData.turnsLeft);
+        Assert.True(round.inventory.HasAtLeastOne(item) && plant.HasLeftBoard);
     }
 
     [Theory]
@@ -36,7 +67,8 @@ public class GameBoardTests
             .Select(Camera.Main!.WorldToScreenPoint)
             .ToList();
 
-        Assert.All(corners, corner => Assert.True(corner.X > 0 && corner.X < width && corner.Y > 0 && corner.Y < height));
+        Assert.All(
+            corners, corner => Assert.True(corner.X > 0 && corner.X < width && corner.Y > 0 && corner.Y < height));
         Assert.True(corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y) > 0.8f * height);
     }
 }

@@ -74,6 +74,31 @@ public class NavigationTests
     }
 
     [Fact]
+    public void TheGuideComesToASpotOnlyOnceAwakeAndIsGreetedOnEveryArrival()
+    {
+        using var game = Stage.Playing("""
+            Guide: {extends: prefabs/world/Guide, position: [-20, 0, 0]}
+            Spot:
+              extends: prefabs/world/guiding#GuideSpot
+              Probe: {}
+              PointofInterest_CreatureMover: {arrivalAOLSequence: [[!AO_SendMessage creatureTarget Ping]]}
+            """);
+        var (guide, spot) = (game["Guide"].Get<GuideCreature>()!, game["Spot"].Get<PointofInterest_CreatureMover>()!);
+        Probe.Take();
+        spot.OnGainedFocus();
+        Assert.False(spot.CreatureIsHere());
+
+        guide.SetUnlocked();
+        spot.OnGainedFocus();
+        Assert.Equal("", Probe.Take());
+        game.Run(1);
+        Assert.True(spot.CreatureIsHere());
+
+        spot.OnGainedFocus();
+        Assert.Equal("Spot.ping Spot.ping", Probe.Take());
+    }
+
+    [Fact]
     public void TheCompletionTestSurvivesACircle()
     {
         using var game = Stage.Playing("""

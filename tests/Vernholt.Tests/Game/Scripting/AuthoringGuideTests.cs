@@ -4,7 +4,8 @@ namespace Vernholt.Tests;
 
 public partial class AuthoringGuideTests
 {
-    private static readonly string Guide = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "docs", "authoring.md"));
+    private static readonly string Guide =
+        File.ReadAllText(Path.Join(AppContext.BaseDirectory, "docs", "authoring.md"));
 
     [Fact]
     public void TheExampleKeepsTheRulesPlaysAndIsRestored()
@@ -35,7 +36,8 @@ public partial class AuthoringGuideTests
         {
             var row = Guide.Split('\n').Single(line => line.StartsWith($"| `{type.Name}` |", StringComparison.Ordinal));
             Assert.All(
-                type.GetFields().Where(field => field.DeclaringType == type), field => Assert.Contains($"`{field.Name}`", row));
+                type.GetFields().Where(field => field.DeclaringType == type),
+                field => Assert.Contains($"`{field.Name}`", row));
         });
 
     [GeneratedRegex(@"```yaml\n# content/(\S+)\.yaml\n(.*?)```", RegexOptions.Singleline)]

@@ -14,14 +14,17 @@ public class PresentationActionTests
                     actionList:
                       - !AO_AmbientAndPostOverride
                         runAsyncronously: true
-                        parameters: {duration: 0, overrideID: it, perLightSettings: [{lightParameterName: sun, intensity: 3}]}
+                        parameters:
+                          {duration: 0, overrideID: it, perLightSettings: [{lightParameterName: sun, intensity: 3}]}
                       - !AO_PostProcessOverride
                         {runAsyncronously: true, mTag: it, blendInTime: 1, blendOutTime: 1, profile: [!DepthOfField ]}
                       - !AO_CameraOverride
-                        overrideParms: {overrideID: it, distanceOverride: 12, blendOutTime: 2, asyncrounousBlendOut: false}
+                        overrideParms:
+                          {overrideID: it, distanceOverride: 12, blendOutTime: 2, asyncrounousBlendOut: false}
             End:
               ActionObjectExecutor:
-                actionListSequence: [[!AO_AmbientAndPostOverride_End it, !AO_PostProcessEnd it, !AO_CameraOverrideEnd it]]
+                actionListSequence:
+                  - [!AO_AmbientAndPostOverride_End it, !AO_PostProcessEnd it, !AO_CameraOverrideEnd it]
             """);
         var sun = game["SunLight"].Get<Light>()!;
         var daylight = sun.Intensity;
@@ -38,7 +41,8 @@ public class PresentationActionTests
         Assert.False(holding.IsDone);
 
         game.Run(2);
-        Assert.Equal((daylight, false, false, true), (sun.Intensity, volume.IsAlive(), CinematicMode.IsActive, holding.IsDone));
+        Assert.Equal(
+            (daylight, false, false, true), (sun.Intensity, volume.IsAlive(), CinematicMode.IsActive, holding.IsDone));
     }
 
     [Theory]
@@ -66,7 +70,8 @@ public class PresentationActionTests
     [Fact]
     public void ASoundFollowsItsTargetAndHandsItsSourceBack()
     {
-        using var game = Stage.Playing("Bird: {ActionObjectExecutor: {actionListSequence: [[!AO_PlaySound {clip: audio/rain}]]}}");
+        using var game =
+            Stage.Playing("Bird: {ActionObjectExecutor: {actionListSequence: [[!AO_PlaySound {clip: audio/rain}]]}}");
         var running = game.Execute("Bird")!;
         var source = game["PooledAudioSource"].Get<AudioSource>()!;
 
@@ -94,7 +99,8 @@ public class PresentationActionTests
         var running = game.Execute("Script")!;
         Assert.True(game.Logged("there is no MoodManager"));
 
-        foreach (var overlay in new Component[] { UIManager.Instance!.screen_TextOverlay, UIManager.Instance.screen_UnlockOverlay })
+        var screens = UIManager.Instance!;
+        foreach (var overlay in new Component[] { screens.screen_TextOverlay, screens.screen_UnlockOverlay })
         {
             game.Run(5);
             Assert.False(running.IsDone);

@@ -78,7 +78,10 @@ public class RestoreTests
     public void OnlyLastingExecutorsAreRestoredOnceEachAndAlsoWhileSwitchedOff()
     {
         using var game = Stage.Playing("""
-            Hidden: {active: false, Probe: {}, ActionObjectExecutor: {actionListSequence: &ping [[!AO_SendMessage Ping]]}}
+            Hidden:
+              active: false
+              Probe: {}
+              ActionObjectExecutor: {actionListSequence: &ping [[!AO_SendMessage Ping]]}
             Passing: {Probe: {}, ActionObjectExecutor: {nonPersistent: true, actionListSequence: *ping}}
             Forced: {Probe: {}, ActionObjectExecutor: {actionListSequence: *ping}}
             Outdated:
@@ -96,7 +99,8 @@ public class RestoreTests
         game.Reopen();
         game["Hidden"].Get<ActionObjectExecutor>()!.RestoreFromSave(forceUnlock: true);
 
-        Assert.Equal(["Hidden.ping", "Forced.ping"], Probe.Calls.Where(call => call.EndsWith("ping", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["Hidden.ping", "Forced.ping"], Probe.Calls.Where(call => call.EndsWith("ping", StringComparison.Ordinal)));
     }
 
     private static string[] Describe(Stage game)
@@ -106,7 +110,8 @@ public class RestoreTests
         return
         [
             string.Join('\n', yard.GetAllInChildren<Transform>(includeInactive: true).Select(part =>
-                $"{part.Owner.Path} {part.Owner.IsActive} {Rounded(part.Position)} {Rounded(part.Forward)} {part.Scale}")),
+                $"{part.Owner.Path} {part.Owner.IsActive} {Rounded(part.Position)}"
+                + $" {Rounded(part.Forward)} {part.Scale}")),
             game["Statue"].Get<Renderer>()!.Material.Name,
             game["Gate"].Get<Animator>()!.StateName!,
             $"pings {Probe.Calls.Count(call => call == "Lamp.ping")}",

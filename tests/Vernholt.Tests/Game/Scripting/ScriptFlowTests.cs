@@ -32,7 +32,8 @@ public class ScriptFlowTests
         SceneObject[] candidates = [new("run"), new("target"), new("step"), new("registry")];
         target.SetNamedParameter("it", candidates[1]);
         GlobalObjectVariables.SetGameVariable("it", candidates[3]);
-        var context = new ActionObject.ActionObjectExecuteContext(target, [new("it", candidates[2])], [new("it", candidates[0])]);
+        var context =
+            new ActionObject.ActionObjectExecuteContext(target, [new("it", candidates[2])], [new("it", candidates[0])]);
         var action = new AO_Delay();
 
         foreach (var candidate in candidates)
@@ -85,12 +86,13 @@ public class ScriptFlowTests
             type = GameplayEventType.CustomEventName,
             customEventName = name,
             runAsyncronously = aside,
-            AOL = ActionObjectList.FromContent([AO_SetSaveKeyValue.FromContent($"{mark} = 1"), AO_Delay.FromContent(1)]),
+            AOL = new() { actions = [AO_SetSaveKeyValue.FromContent($"{mark} = 1"), AO_Delay.FromContent(1)] },
         };
         GameplayEventActionLink[] links =
             [Link("Dig", "a", false), Link("dig", "b", true), Link("dig", "c", false), Link("dig", "d", false)];
 
-        var running = ActionObjectEngine.Instance.ExecuteAOLForGameplayEvent(GameplayEventType.CustomEventName, links, target, "dig");
+        var running = ActionObjectEngine.Instance.ExecuteAOLForGameplayEvent(
+            GameplayEventType.CustomEventName, links, target, "dig");
 
         Assert.False(running!.IsDone);
         Assert.Equal("bc", string.Concat("abcd".Where(mark => SaveGame.GetInt($"{mark}", 0) == 1)));
@@ -135,7 +137,8 @@ public class ScriptFlowTests
         using var game = Stage.Playing("""
             Script:
               ActionObjectExecutor:
-                actionListSequence: [[!AO_AnimationTrigger {targetParameterName: /Door, triggerName: go, waitForStateToExit: swing}]]
+                actionListSequence:
+                  - [!AO_AnimationTrigger {targetParameterName: /Door, triggerName: go, waitForStateToExit: swing}]
               children:
                 Door:
                   Animator:
