@@ -57,7 +57,7 @@ public sealed partial class GooglePlayPlatform
         return true;
     }
 
-    /// <summary>An achievement whose id is not set goes by its name, reduced to what a setting's key can hold.</summary>
+    /// <summary>An achievement whose id is not set goes by its name, reduced to its letters.</summary>
     private static string ServiceId(string name)
     {
         var key = string.Concat(name.Where(char.IsAsciiLetter));

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vernholt.Game;
 
-/// <summary>Remembers the language in a file of its own, so that neither a reset nor the tutorial can lose it.</summary>
+/// <summary>Remembers the language in a file of its own, which neither a reset nor the tutorial touches.</summary>
 public static class LanguageChoice
 {
     private const string FileName = "language.txt";

@@ -34,7 +34,7 @@ public static class Platform
         return platform;
     }
 
-    /// <summary>The one place that chooses; a build without a games service adds <see cref="PlatformStandalone"/>.</summary>
+    /// <summary>A build without a games service would add <see cref="PlatformStandalone"/> here.</summary>
     internal static IPlatform AddService(SceneObject holder) => holder.Add<GooglePlayPlatform>();
 
     private sealed class State

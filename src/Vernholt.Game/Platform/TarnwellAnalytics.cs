@@ -133,7 +133,7 @@ public static class TarnwellAnalytics
     {
         public readonly Dictionary<string, object> roundTotals = [];
 
-        /// <summary>Null until read from the save. A float would stop counting frames after some hundred hours.</summary>
+        /// <summary>Null until read from the save. In a float, long play would swallow whole frames.</summary>
         public double? playtimeSeconds;
 
         public bool playing;

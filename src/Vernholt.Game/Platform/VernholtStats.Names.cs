@@ -46,7 +46,7 @@ public sealed partial class VernholtStats
         PATTERNS_AT_ONCE, PATTERNS_PER_GROW,
     ];
 
-    /// <summary>The kinds of piece that the result screen reports, each the name of a <see cref="PieceType"/>.</summary>
+    /// <summary>The kinds of piece that the result screen reports, named as in <see cref="PieceType"/>.</summary>
     public static IReadOnlyList<string> pieceNames { get; } =
         ["Empty", "Plant1", "Plant2", "Plant3", "Plant4", "Plant5", "Plant6", "Monolith", "Unspecified"];
 }

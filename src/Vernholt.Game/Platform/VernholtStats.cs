@@ -40,7 +40,7 @@ public sealed partial class VernholtStats : GameSpecificStats
 
     public static void UnlockAchievement(string achievementName) => UpdateStat(achievementName, 1, StatType.CUMULATIVE);
 
-    /// <summary>Keeps each total of the round that beats the best so far, where <see cref="GetStat"/> finds it.</summary>
+    /// <summary>Keeps each round total that beats the best so far, where <see cref="GetStat"/> finds it.</summary>
     public static void SendAndClearRoundTotal()
     {
         foreach (var (statName, total) in Instance.roundTotals)

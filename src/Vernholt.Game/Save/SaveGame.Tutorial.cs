@@ -2,7 +2,7 @@ namespace Vernholt.Game;
 
 public static partial class SaveGame
 {
-    /// <summary>What playing the tutorial leaves in the save. The names are those of World1's objects and flags.</summary>
+    /// <summary>What playing the tutorial leaves in the save, under the names of World1's objects and flags.</summary>
     private static readonly (string Key, int Value)[] TutorialKeys =
     [
         ("World1PlanterCollectionUnlockIntroUnlock_AOE", 1),

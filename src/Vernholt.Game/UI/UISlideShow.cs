@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>Goes round a list of pictures with captions, from a random one. It needs at least two to do anything.</summary>
+/// <summary>Goes round a list of pictures with captions, from a random one. It needs at least two.</summary>
 public sealed class UISlideShow : Component
 {
     public RawImage mImage = null!;

@@ -23,8 +23,12 @@ public sealed partial class GameLoader
         transition.Owner.KeepAcrossLoads();
         try
         {
-            transition.AddScreenFade(
-                new ScreenFadeParms { color = Color.White, blendInTime = blendOutOfOldSceneTime, duration = UntilStopped });
+            transition.AddScreenFade(new ScreenFadeParms
+            {
+                color = Color.White,
+                blendInTime = blendOutOfOldSceneTime,
+                duration = UntilStopped,
+            });
             yield return Wait.Seconds(blendOutOfOldSceneTime);
 
             if (activeGameplayScene != sceneName)
@@ -51,6 +55,7 @@ public sealed partial class GameLoader
 
             transition.AddScreenFade(new ScreenFadeParms { color = Color.White, blendOutTime = blendIntoNewSceneTime });
             yield return Wait.Seconds(blendIntoNewSceneTime);
+            Log.Message($"Entered {sceneName}");
         }
         finally
         {

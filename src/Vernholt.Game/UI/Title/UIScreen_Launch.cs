@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>The title screen. It brings up the privacy notice once, and the patch notes once for each version.</summary>
+/// <summary>The title screen. It brings up the privacy notice once, and the patch notes once a version.</summary>
 public sealed partial class UIScreen_Launch : UIScreen_Base
 {
     private const float MusicFadeSeconds = 2;

@@ -7,7 +7,8 @@ public class GamesServiceTests
     [Fact]
     public void StatisticsBecomeAchievementProgressThatOutlivesAResetAndARestart()
     {
-        using var game = Garden.AtTitle(setUpHost: host => host.Settings["GamesService:Achievements:Adventurer"] = "id-13");
+        using var game = Garden.AtTitle(
+            setUpHost: host => host.Settings["GamesService:Achievements:Adventurer"] = "id-13");
         VernholtStats.UpdateStat("Score", 30000, VernholtStats.StatType.HIGHEST);
         VernholtStats.UpdateStat("Score", 100, VernholtStats.StatType.HIGHEST);
         VernholtStats.UnlockAchievement("PillarsFound");
@@ -40,7 +41,8 @@ public class GamesServiceTests
         GooglePlayPlatform.ShowLeaderboardUI();
         Assert.Equal("failed", Submit(game, 100));
         Assert.False(GooglePlayPlatform.LoggedOn());
-        Assert.False(UIManager.Instance!.screen_Leaderboard.IsRunning || game.Host.Files.Exists(GamesServiceData.FileName));
+        Assert.False(UIManager.Instance!.screen_Leaderboard.IsRunning);
+        Assert.False(game.Host.Files.Exists(GamesServiceData.FileName));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public class SaveFileSerializerTests
             m_StartingState = new BoardState(),
             m_CurrentState = new BoardState
             {
-                m_PieceInfo = [new() { m_PieceType = 4, m_GridIndex = 105, m_State1 = 1, m_State2 = uint.MaxValue }, new()],
+                m_PieceInfo =
+                    [new() { m_PieceType = 4, m_GridIndex = 105, m_State1 = 1, m_State2 = uint.MaxValue }, new()],
                 m_Inventory = [new() { m_PieceType = 9, m_Count = 2, m_InventoryIndex = 1 }],
                 m_Score = 14650,
                 turnsTaken = 8,

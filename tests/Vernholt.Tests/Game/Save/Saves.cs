@@ -13,7 +13,8 @@ internal static class Saves
 
     private static readonly Gen<BoardState> Board = Gen.Select(
         Gen.Select(Gen.Byte, Gen.Byte, Gen.UInt, Gen.UInt, (type, cell, first, second) =>
-            new PlacedPieceInfo { m_PieceType = type, m_GridIndex = cell, m_State1 = first, m_State2 = second }).List[0, 20],
+            new PlacedPieceInfo { m_PieceType = type, m_GridIndex = cell, m_State1 = first, m_State2 = second })
+            .List[0, 20],
         Gen.Select(Gen.Byte, Gen.Byte, Gen.Byte, (type, count, slot) =>
             new InventoryItem { m_PieceType = type, m_Count = count, m_InventoryIndex = slot }).List[0, 5],
         Gen.Int.Array[2],

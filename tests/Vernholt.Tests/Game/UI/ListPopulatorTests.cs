@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Vernholt.Tests;
 
@@ -16,7 +17,8 @@ public class ListPopulatorTests
         var items = list.Transform.Children.ToArray().Select(item => item.Owner).ToList();
         Assert.Equal(
             [("Row0", "Rain", false), ("Row1", "", true)],
-            items.Select(item => (item.Name, item.GetInChildren<Label>()!.Text, item.FindChild("Frame/Picture")!.IsActive)));
+            items.Select(item =>
+                (item.Name, item.GetInChildren<Label>()!.Text, item.FindChild("Frame/Picture")!.IsActive)));
         Assert.True(game.Logged("Couldn't set list item data: Title data: 7"));
 
         list.Clear();
@@ -40,7 +42,7 @@ public class ListPopulatorTests
         {
         }
 
-        visitor.GetStream().Write(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 3\r\n\r\npng"));
+        visitor.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 3\r\n\r\npng"));
         var image = list.Owner.GetInChildren<RawImage>()!;
         game.RunUntil(() =>
         {
@@ -55,12 +57,16 @@ public class ListPopulatorTests
         var list = new SceneObject("List");
         var template = new SceneObject("Item", list.Transform);
         var title = new SceneObject("Title", template.Transform).Add<Label>();
-        var picture = new SceneObject("Picture", new SceneObject("Frame", template.Transform).Transform).Add<RawImage>();
+        var frame = new SceneObject("Frame", template.Transform);
+        var picture = new SceneObject("Picture", frame.Transform).Add<RawImage>();
         return list.Add<UI_ListPopulator>(populator =>
         {
             (populator.prefabItem, populator.itemNamePrefix) = (template, "Row");
             populator.itemLookup =
-                [new() { id = "title", objectLink = title.Owner }, new() { id = "picture", objectLink = picture.Owner }];
+            [
+                new() { id = "title", objectLink = title.Owner },
+                new() { id = "picture", objectLink = picture.Owner },
+            ];
         });
     }
 }

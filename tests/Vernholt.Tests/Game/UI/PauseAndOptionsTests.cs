@@ -39,9 +39,11 @@ public class PauseAndOptionsTests
         game.ClickButton(Screens.screen_launch.Owner, "Options");
         Assert.Equal((33, 0, 1), Sliders());
         Assert.Equal((-80, Quality.Medium), (GardenGame.Instance.audioMixer.Levels["Music"], App.Display.Quality));
-        Assert.Equal(["1920 × 1080", "Español"], Options.Owner.GetAllInChildren<DropDown>().Select(list => list.SelectedText));
+        var lists = Options.Owner.GetAllInChildren<DropDown>();
+        Assert.Equal(["1920 × 1080", "Español"], lists.Select(list => list.SelectedText));
 
-        static (float, float, float) Sliders() => (Options.sfxVol.Value, Options.MusicVol.Value, Options.qualitySlider.Value);
+        static (float, float, float) Sliders() =>
+            (Options.sfxVol.Value, Options.MusicVol.Value, Options.qualitySlider.Value);
     }
 
     [Theory]

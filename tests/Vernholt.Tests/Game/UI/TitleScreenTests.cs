@@ -75,7 +75,8 @@ public class TitleScreenTests
     [Fact]
     public void SkipTutorialStartsOverAndPressesPlayByItself()
     {
-        using var game = Garden.AtTitle(skipTutorial: false, setUpHost: host => host.Build = new("1.0.0", IsDebug: true));
+        using var game = Garden.AtTitle(
+            skipTutorial: false, setUpHost: host => host.Build = new("1.0.0", IsDebug: true));
         game.DismissNotices();
         game.ClickButton(Title.Owner, "SkipTutorial");
         game.RunUntil(() => GardenGame.Existing?.mGameState == GameState.Meta, withinSeconds: 3);

@@ -9,7 +9,8 @@ public class GameFlowTests
     {
         using var game = Garden.InNewRound();
         var resets = 0;
-        GameLoader.OnGameWasReset += () => resets += GardenGame.Existing is null && GameLoader.Instance is not null ? 1 : 0;
+        GameLoader.OnGameWasReset += () =>
+            resets += GardenGame.Existing is null && GameLoader.Instance is not null ? 1 : 0;
         var rootsAtTitle = new HashSet<string>();
         for (var i = 1; i <= 3; i++)
         {
