@@ -4,6 +4,4 @@ namespace Vernholt.Engine;
 public sealed class EncodedPicture(byte[] bytes) : Texture
 {
     public byte[] Bytes => bytes;
-
-    public static EncodedPicture FromFile(string path) => new(File.ReadAllBytes(path));
 }

@@ -5,6 +5,7 @@ public sealed partial class UIManager
     private string currentPlayerMessage = "";
     private Color currentPlayerMessgeColor;
     private int currentPlayerMessageID;
+    private long messageFrame;
 
     public delegate void PlayerMessageChanged();
 
@@ -21,6 +22,7 @@ public sealed partial class UIManager
     {
         currentPlayerMessage = msg;
         currentPlayerMessgeColor = overrideColor;
+        messageFrame = Clock.Frame;
         if (forTime > 0)
         {
             currentPlayerMessageID = id;
@@ -42,7 +44,12 @@ public sealed partial class UIManager
     private IEnumerator<Wait> CancelPlayerMessageAfterTime(float forTime, int id)
     {
         yield return Wait.Seconds(forTime);
-        CancelPlayerMessage(id);
-        onPlayerMessageChanged();
+
+        // A script that waited just as long has already put up its next line, which would never be seen.
+        if (messageFrame != Clock.Frame)
+        {
+            CancelPlayerMessage(id);
+            onPlayerMessageChanged();
+        }
     }
 }

@@ -28,6 +28,9 @@ public sealed class Label : Graphic, IMeasured
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>How wide a widget that fits its width may grow before the text wraps.</summary>
+    public float Widest { get; set; } = float.MaxValue;
+
     /// <summary>How far it may shrink to fit its widget.</summary>
     public float SmallestScale { get; set; } = 0.5f;
 
@@ -55,7 +58,7 @@ public sealed class Label : Graphic, IMeasured
 
     private TextStyle Style => new(Size, Bold, Align, Vertical, Wrap, SmallestScale, LineHeight, Markup);
 
-    float IMeasured.NeededWidth() => MathF.Ceiling(oneLine.Set(Text, Style, Vector2.Zero).Size.X);
+    float IMeasured.NeededWidth() => MathF.Min(MathF.Ceiling(oneLine.Set(Text, Style, Vector2.Zero).Size.X), Widest);
 
     float IMeasured.NeededHeight(float width) =>
         MathF.Ceiling(wrapped.Set(Text, Style, new Vector2(MathF.Round(width, 2), 0)).Size.Y);

@@ -28,6 +28,24 @@ public class OverlayTests
     }
 
     [Fact]
+    public void AMessageThatFollowsRightOnAnotherIsNotEndedByItsTimer()
+    {
+        using var game = Garden.AtTitle();
+        GardenGame.Instance.StartRoutine(Speak());
+        game.Run(3);
+        Assert.Equal("Second", Screens.CurrentPlayerMessage);
+        game.Run(1.2f);
+        Assert.Equal("", Screens.CurrentPlayerMessage);
+
+        static IEnumerator<Wait> Speak()
+        {
+            Screens.SetPlayerMessage("First", 2, Color.White, 0);
+            yield return Wait.Seconds(2);
+            Screens.SetPlayerMessage("Second", 2, Color.White, 0);
+        }
+    }
+
+    [Fact]
     public void TheUnlockOverlayBlursTheWorldAndLeavesNoCopyBehind()
     {
         using var game = Garden.InWorld();
