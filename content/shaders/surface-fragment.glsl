@@ -12,6 +12,9 @@ in vec3 sunlit;
 #endif
 #ifdef SHADOW_TAPS
 in vec3 shadowPoint;
+#if SHADOW_TAPS > 1
+in vec2 leafPoint;
+#endif
 #endif
 #if defined(SOFT) || defined(TEXTURED)
 in vec2 uv;
@@ -26,13 +29,14 @@ in vec4 facingAndGloss;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
+uniform sampler2D depths; // of the scenery alone, as the sun sees it
 uniform sampler2D noise;
 uniform vec4 eyeAndTime;
 uniform vec4 toSunAndBias;
 uniform vec4 sunAndClouds;
 uniform vec4 skyAndWind;
 uniform vec4 hazeAndLamps;
-uniform vec4 pixelRules; // 1 if the picture's alpha is coverage and 0 if it is glow; the spread of the shadow's taps
+uniform vec4 pixelRules; // 1 if the picture's alpha is coverage and 0 if glow; the taps' spread; the map's depth
 
 layout(location = 0, index = 0) out vec4 pixel;
 #ifdef BLENDED
@@ -46,11 +50,16 @@ float sunshine()
 #elif SHADOW_TAPS == 1
     return texture(shadows, shadowPoint);
 #else
+    // Scenery that casts a shadow from high up is foliage: flecks of sun come through it.
+    float above = (shadowPoint.z - textureLod(depths, shadowPoint.xy, 0.0).r) * pixelRules.z;
+    vec4 leaves = texture(noise, leafPoint);
+    float fleck = smoothstep(1.8, 3.0, above) * smoothstep(0.5, 0.7, leaves.a * 0.7 + leaves.b * 0.3);
+
     vec3 spread = vec3(pixelRules.yy, 0.0);
-    return 0.25 * (texture(shadows, shadowPoint + spread * vec3(0.4, 1.0, 0.0))
-        + texture(shadows, shadowPoint + spread * vec3(1.0, -0.4, 0.0))
-        + texture(shadows, shadowPoint + spread * vec3(-0.4, -1.0, 0.0))
-        + texture(shadows, shadowPoint + spread * vec3(-1.0, 0.4, 0.0)));
+    float open = texture(shadows, shadowPoint + spread * vec3(0.26, 0.97, 0.0))
+        + texture(shadows, shadowPoint + spread * vec3(0.71, -0.71, 0.0))
+        + texture(shadows, shadowPoint + spread * vec3(-0.97, -0.26, 0.0));
+    return mix(open / 3.0, 1.0, 0.75 * fleck);
 #endif
 }
 

@@ -38,6 +38,9 @@ out vec3 sunlit;
 #endif
 #ifdef SHADOW_TAPS
 out vec3 shadowPoint;
+#if SHADOW_TAPS > 1
+out vec2 leafPoint;
+#endif
 #endif
 #if defined(SOFT) || defined(TEXTURED)
 out vec2 uv;
@@ -157,6 +160,11 @@ void main()
 #ifdef SHADOW_TAPS
     // Looked up where the surface would be without wind, as its shadow was drawn, and a little off it.
     shadowPoint = (worldToShadow * vec4(still + normal * toSunAndBias.w, 1.0)).xyz;
+#if SHADOW_TAPS > 1
+    // Where the sunbeam through this point meets the ground, moved by the gusts.
+    leafPoint = (still.xz - toSunAndBias.xz * still.y / max(toSunAndBias.y, 0.2)) * 0.055
+        + skyAndWind.w * (waves.x * vec2(0.006, 0.003) + waves.y * vec2(0.0015, -0.0015));
+#endif
 #endif
 #if defined(SOFT) || defined(TEXTURED)
     uv = uvAndGlow.xy;

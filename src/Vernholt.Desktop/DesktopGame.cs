@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vernholt.Desktop;
@@ -32,10 +33,18 @@ internal sealed class DesktopGame : IDisposable
         frameRate = int.TryParse(settings["Display:FrameRate"], out var rate) ? rate : null;
         files = DataFolder.Open(options.DataFolder);
 
+        // The runtime notes which code a start needs, and at the next start compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(files.Root);
+        ProfileOptimization.StartProfile("start.cache");
+
+        // Opening the window is mostly waiting, so the rest of the start goes on meanwhile.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        var openingSpeakers = Task.Run(static () => new Loudspeakers());
+        _ = Task.Run(() => Parallel.ForEach(content.Paths, new ParallelOptions { MaxDegreeOfParallelism = 2 }, content.Preload));
         var screen = ScreenSettings.Load(files);
         window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen);
         display = new DesktopDisplay(window, files, screen);
-        speakers = new Loudspeakers();
+        speakers = openingSpeakers.GetAwaiter().GetResult();
         host = new DesktopHost(settings, files, display, speakers.Device);
         runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
         input = new InputPoller(window, runtime.InputQueue);

@@ -3,7 +3,7 @@ namespace Vernholt.Desktop;
 /// <summary>What the renderer spends at one <see cref="Quality"/>.</summary>
 /// <param name="Samples">For each pixel, to smooth the edges.</param>
 /// <param name="ShadowSize">The side of the shadow map.</param>
-/// <param name="ShadowTaps">Readings of the shadow map for each pixel: 1, or 4 for a softer edge.</param>
+/// <param name="ShadowTaps">Readings of the shadow map for each pixel: 1, or 3 for a soft edge and dappled shade.</param>
 /// <param name="Bloom">Whether what glows has a halo.</param>
 internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps, bool Bloom)
 {
@@ -11,7 +11,7 @@ internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps,
     [
         new(Samples: 1, ShadowSize: 1024, ShadowTaps: 1, Bloom: false),
         new(Samples: 4, ShadowSize: 1536, ShadowTaps: 1, Bloom: true),
-        new(Samples: 4, ShadowSize: 2048, ShadowTaps: 4, Bloom: true),
+        new(Samples: 4, ShadowSize: 2048, ShadowTaps: 3, Bloom: true),
     ];
 
     public static QualityLevel Current => Levels[Math.Clamp((int)App.Display.Quality, 0, Levels.Length - 1)];

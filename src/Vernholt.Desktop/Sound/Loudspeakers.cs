@@ -18,6 +18,7 @@ internal sealed unsafe class Loudspeakers : IDisposable
 
     public Loudspeakers()
     {
+        AlsaComplaints.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

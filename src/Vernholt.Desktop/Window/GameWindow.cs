@@ -18,8 +18,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="fullScreen">Whether to cover the monitor.</param>
     public unsafe GameWindow(Resolution? size, bool fullScreen)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
         // Only macOS measures windows in points; elsewhere a window has its real pixels without asking.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;

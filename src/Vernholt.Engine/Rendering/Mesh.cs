@@ -4,11 +4,45 @@ namespace Vernholt.Engine;
 [Shared]
 public abstract class Mesh : Asset
 {
-    private readonly Lazy<MeshData> data;
+    private readonly Lock building = new();
+    private MeshData? data;
+    private Bounds? bounds;
 
-    protected Mesh() => data = new Lazy<MeshData>(Build);
+    public MeshData Data
+    {
+        get
+        {
+            lock (building)
+            {
+                data ??= Build();
+                bounds = data.Bounds;
+                return data;
+            }
+        }
+    }
 
-    public MeshData Data => data.Value;
+    public Bounds Bounds
+    {
+        get
+        {
+            lock (building)
+            {
+                return bounds ?? Data.Bounds;
+            }
+        }
+    }
 
+    /// <summary>The triangles, for a caller that keeps its own copy. The mesh builds them again if it is asked again.</summary>
+    public MeshData TakeData()
+    {
+        lock (building)
+        {
+            var taken = Data;
+            data = null;
+            return taken;
+        }
+    }
+
+    /// <summary>Gives the same triangles every time.</summary>
     protected abstract MeshData Build();
 }

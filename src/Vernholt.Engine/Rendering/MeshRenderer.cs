@@ -15,5 +15,5 @@ public sealed class MeshRenderer : Renderer
         }
     } = null!;
 
-    public override Bounds Bounds => Mesh.Data.Bounds.Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 }

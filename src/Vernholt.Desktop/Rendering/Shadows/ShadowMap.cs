@@ -9,9 +9,6 @@ namespace Vernholt.Desktop;
 /// </summary>
 internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 {
-    private static readonly Matrix4x4 ClipToMap =
-        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-
     private readonly Layer scenery = new();
     private readonly Layer props = new();
     private ShadowArea area;
@@ -27,7 +24,9 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels));
         if (sceneryChanged)
         {
-            GpuTarget.Keep(ref scenery.Map, format).Surface.Clear(color: null);
+            var map = GpuTarget.Keep(ref scenery.Map, format);
+            map.Depths!.Filter(Gl.Nearest);
+            map.Surface.Clear(color: null);
             Draw(scenery);
         }
 
@@ -39,9 +38,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             Draw(props);
         }
 
-        var spread = quality.ShadowTaps > 1 ? 1.3f : 0;
-        var bias = area.Side / texels * (1.2f + spread);
-        view.Shadows = new ShadowLookup(props.Map!.Depths!, area.WorldToClip * ClipToMap, bias, spread / texels, quality.ShadowTaps);
+        view.Shadows = new ShadowLookup(props.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
     }
 
     /// <summary>What is wide, and has not moved since it was put in its place.</summary>

@@ -18,7 +18,7 @@ internal sealed class MeshCache
     {
         if (!loaded.TryGet(mesh, out _))
         {
-            building.GetValue(mesh, static mesh => Task.Run(() => new PackedMesh(mesh.Data)));
+            building.GetValue(mesh, static mesh => Task.Run(() => new PackedMesh(mesh.TakeData())));
         }
     }
 
@@ -30,10 +30,10 @@ internal sealed class MeshCache
             return found;
         }
 
-        var packed = building.Remove(mesh, out var work) ? work.GetAwaiter().GetResult() : new PackedMesh(mesh.Data);
+        var packed = building.Remove(mesh, out var work) ? work.GetAwaiter().GetResult() : new PackedMesh(mesh.TakeData());
         var triangles = new GpuMesh();
         triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
-        return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Data.Bounds, packed.Patches));
+        return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Bounds, packed.Patches));
     }
 
     public void Sweep() => loaded.Sweep();

@@ -12,7 +12,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
     public void Draw(DrawList list, View view)
     {
         noise.Bind(TextureSlot.Noise);
-        view.Shadows?.Map.Bind(TextureSlot.Shadows);
+        view.Shadows?.Bind();
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.Disable(Gl.Blend);

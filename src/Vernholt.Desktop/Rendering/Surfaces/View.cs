@@ -85,7 +85,7 @@ internal sealed class View
         program.Set("haze", air.HazeColor.ToVector());
         program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f), lamps.Count, 0));
         program.Set("grade", grade);
-        program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, 0, 0));
+        program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, Shadows?.Area.Box.Size.Z ?? 0, 0));
         lamps.Apply(program);
     }
 
