@@ -31,7 +31,7 @@ public abstract class WorldControl : Component, IChecked
 
     protected override void OnPointerExit() => IsHovered = false;
 
-    protected override void OnPointerDown() => IsPressed = true;
+    protected override void OnPointerDown() => IsHovered = IsPressed = true;
 
     protected override void OnPointerUp()
     {
