@@ -19,15 +19,16 @@ void main()
 #ifdef SHADE
     pixel = vec4(Dusk, 1.0) * dark;
 #else
-    vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
+    vec4 drawn = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+    vec3 color = drawn.rgb;
 #ifdef FOCUS
     float depth = texelFetch(depths, ivec2(gl_FragCoord.xy), 0).r;
     float away = focus.z * focus.w / (focus.w - depth * (focus.w - focus.z));
     color = mix(color, texture(blurred, uv).rgb, strengths.z * smoothstep(0.15, 1.0, abs(away - focus.x) * focus.y));
 #endif
 #ifdef BLOOM
-    // Light is added most where there is room for it, so what glows keeps its colour and gains a halo.
-    color += texture(glow, uv).rgb * strengths.y * (1.1 - color);
+    // Light is added where there is room for it, and least to what glows, which keeps its colour and gains a halo.
+    color += texture(glow, uv).rgb * (strengths.y * (1.0 - 0.75 * drawn.a)) * (1.05 - color);
 #endif
     pixel = vec4(mix(color, Dusk, dark), 1.0);
 #endif

@@ -137,7 +137,10 @@ void main()
 
     // Cool light from the sky above, and warm light thrown back by the sunlit ground below.
     vec3 bounce = skyAndWind.rgb * 0.4 + sunAndClouds.rgb * vec3(0.13, 0.13, 0.07);
-    vec3 ambient = mix(bounce, skyAndWind.rgb, 0.55 + 0.45 * normal.y) + lampLight(point, normal);
+    vec3 ambient = mix(bounce, skyAndWind.rgb, 0.55 + 0.45 * normal.y);
+
+    // Some of it has been to and fro between like surfaces and taken their hue: without that, shaded soil turns grey.
+    ambient = ambient * (0.7 + 0.3 * base.rgb / (dot(base.rgb, Luma) + 0.01)) + lampLight(point, normal);
     float grazing = 1.0 - clamp(dot(normal, toEye) / away, 0.0, 1.0);
     ambient += (skyAndWind.rgb + sunAndClouds.rgb) * (grazing * grazing * grazing * (0.1 + emissionAndGloss.w * 0.6));
 

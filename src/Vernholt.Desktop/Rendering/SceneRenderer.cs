@@ -13,6 +13,7 @@ internal sealed unsafe class SceneRenderer
     private readonly ScreenPass paste = new(ShaderProgram.Source("paste"));
     private GpuTarget? previewSamples;
     private GpuTarget? previewPixels;
+    private string? warmScene;
 
     public SceneRenderer(MeshCache meshes)
     {
@@ -42,7 +43,17 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>Draws what was prepared on the bound surface.</summary>
-    public void Draw() => surfaces.Draw(list, view);
+    public void Draw()
+    {
+        surfaces.Draw(list, view);
+
+        // A change of scene is a pause anyway. The first scene is spared, to keep the start quick.
+        if (view.Shadows is not null && Scenes.ActiveName != (warmScene ??= Scenes.ActiveName))
+        {
+            warmScene = Scenes.ActiveName;
+            surfaces.WarmUp(view);
+        }
+    }
 
     /// <summary>
     /// Draws renderers over the window in a light of their own, with depths of their own, inside any scissor that is set.

@@ -68,6 +68,14 @@ internal sealed class MeshBuilder
 
     public MeshData ToData() => new([.. vertices], [.. indices]);
 
+    /// <summary>Starts afresh, in the storage that it has grown.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        known.Clear();
+    }
+
     private int IndexOf(in Vertex vertex)
     {
         if (known.TryAdd(vertex, vertices.Count))

@@ -12,17 +12,21 @@ internal sealed record LoadedMesh(GpuMesh Triangles, Bounds Bounds, MeshPatch[] 
 internal sealed class MeshCache
 {
     private readonly GpuCache<Mesh, LoadedMesh> loaded = new();
-    private readonly ConditionalWeakTable<Mesh, Task<PackedMesh>> building = [];
+    private readonly ConditionalWeakTable<Mesh, Lazy<PackedMesh>> building = [];
+
+    // Half of the cores, so that building ahead does not hold up the frames.
+    private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
 
     public void Expect(Mesh mesh)
     {
-        if (!loaded.TryGet(mesh, out _))
+        if (!loaded.TryGet(mesh, out _) && !building.TryGetValue(mesh, out _))
         {
-            building.GetValue(mesh, static mesh => Task.Run(() => new PackedMesh(mesh.TakeData())));
+            StartBuilding(mesh);
         }
     }
 
-    /// <summary>Waits for a mesh that is not ready: a late frame is better than one with a hole in it.</summary>
+    /// <summary>Builds a mesh that is not ready: a late frame is better than one with a hole in it.</summary>
     public LoadedMesh Find(Mesh mesh)
     {
         if (loaded.TryGet(mesh, out var found))
@@ -30,11 +34,18 @@ internal sealed class MeshCache
             return found;
         }
 
-        var packed = building.Remove(mesh, out var work) ? work.GetAwaiter().GetResult() : new PackedMesh(mesh.TakeData());
+        var packed = building.Remove(mesh, out var work) ? work.Value : new PackedMesh(mesh.TakeData());
         var triangles = new GpuMesh();
         triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
         return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Bounds, packed.Patches));
     }
 
     public void Sweep() => loaded.Sweep();
+
+    private void StartBuilding(Mesh mesh)
+    {
+        var work = new Lazy<PackedMesh>(() => new PackedMesh(mesh.TakeData()));
+        building.Add(mesh, work);
+        _ = workers.StartNew(() => work.Value);
+    }
 }

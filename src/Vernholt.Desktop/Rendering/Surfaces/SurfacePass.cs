@@ -24,6 +24,27 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
         GlState.TakeFromRaylib();
     }
 
+    /// <summary>
+    /// Draws a triangle without area in each kind of surface that is likely to turn up. A driver finishes compiling a
+    /// shader only when it is first drawn with, and in the middle of play that would be a stutter.
+    /// </summary>
+    public void WarmUp(View view)
+    {
+        streamed.Fill([default], [0, 0, 0], Gl.StreamDraw);
+        Gl.Enable(Gl.DepthTest);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSecondAlpha, Gl.One, Gl.OneMinusSecondAlpha);
+        foreach (var features in SurfaceShaders.Likely)
+        {
+            var blended = (features & SurfaceFeatures.Blended) != 0;
+            Gl.Switch(Gl.Blend, blended);
+            Gl.DepthMask((byte)(blended ? 0 : 1));
+            shaders.Find(features, view.Shadows?.Taps ?? 0).Program.Use();
+            streamed.Draw(0, 3);
+        }
+
+        GlState.TakeFromRaylib();
+    }
+
     /// <summary>Draws only depths, as the sun sees them.</summary>
     public void DrawCasters(ReadOnlySpan<DrawItem> items, in Matrix4x4 worldToClip)
     {

@@ -18,6 +18,17 @@ internal enum SurfaceFeatures
 /// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
 internal sealed class SurfaceShaders
 {
+    public static readonly SurfaceFeatures[] Likely =
+    [
+        SurfaceFeatures.None,
+        SurfaceFeatures.Blended,
+        SurfaceFeatures.Blended | SurfaceFeatures.Soft,
+        SurfaceFeatures.Lit | SurfaceFeatures.Bend,
+        SurfaceFeatures.Lit | SurfaceFeatures.Blended,
+        SurfaceFeatures.Lit | SurfaceFeatures.Gloss,
+        SurfaceFeatures.Caster | SurfaceFeatures.Bend,
+    ];
+
     private readonly Dictionary<(SurfaceFeatures, int), Variant> variants = [];
 
     public static SurfaceFeatures FeaturesOf(Renderer renderer)

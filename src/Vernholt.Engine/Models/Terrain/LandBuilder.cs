@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vernholt.Engine;
 
 /// <summary>Makes the geometry of some cells of a <see cref="LandPlan"/>.</summary>
@@ -6,12 +8,15 @@ internal sealed partial class LandBuilder
     // Below this height a thing's shadow is not worth drawing.
     private const float LowestCaster = 0.42f;
 
+    // Growing new builders for every chunk makes so much large garbage that collecting it shows as a stutter.
+    private static readonly ConcurrentQueue<(MeshBuilder, MeshBuilder, MeshBuilder)> SpareBuilders = new();
+
     private readonly LandPlan plan;
 
     public LandBuilder(LandPlan plan, IEnumerable<GroundCell> cells)
     {
         this.plan = plan;
-        var (tall, low, water) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var (tall, low, water) = SpareBuilders.TryDequeue(out var spare) ? spare : (new(), new(), new());
         foreach (var cell in cells)
         {
             var plot = plan[cell];
@@ -35,6 +40,8 @@ internal sealed partial class LandBuilder
         }
 
         (Tall, Low, Water) = (tall.ToData(), low.ToData(), water.ToData());
+        Array.ForEach([tall, low, water], static builder => builder.Clear());
+        SpareBuilders.Enqueue((tall, low, water));
     }
 
     public MeshData Tall { get; }
