@@ -19,6 +19,7 @@ public sealed partial class HexGrid
     {
         if (plant.nextPlantLevelPrefab is GamePiece_Plant next)
         {
+            EffectsUtilities.PlayFX(GardenGame.Instance.fx_plantMagicGrowthPrefab, plant.Transform.Position, 2);
             DestroyGridObject(plant.Owner, false, 0);
             SpawnGamePiece(plant.gridLocation, next, true, 0);
         }

@@ -88,6 +88,7 @@ public sealed partial class HexGrid
             SortByAge(toCombine);
             GrowEnclosedPlants(toCombine, highlights);
             yield return Wait.Seconds(0.5f);
+            highlights.ForEach(PatternUtilities.FlareGlow);
 
             // The members' own scripts take them off the board.
             toCombine.ForEach(member => member.OnGameplayEvent(GameplayEventType.CombineMonoliths, this, null));

@@ -3,6 +3,8 @@ namespace Vernholt.Game;
 // The board's activated monoliths, their beams and their ages.
 public sealed partial class HexGrid
 {
+    private const float BeamFadeSeconds = 0.4f;
+
     public readonly List<MonolithBeam> mBeams = [];
     public readonly List<GamePiece_Monolith> m_ActivatedMonoliths = [];
 
@@ -28,8 +30,9 @@ public sealed partial class HexGrid
         {
             beam.mMonoA.mConnected.Remove(beam.mMonoB);
             beam.mMonoB.mConnected.Remove(beam.mMonoA);
-            beam.mBeam.IfAlive()?.Destroy();
             mBeams.Remove(beam);
+            beam.mBeam.IfAlive()?.Get<Animator>()?.SetTrigger("fade");
+            beam.mBeam.IfAlive()?.Destroy(BeamFadeSeconds);
         }
     }
 

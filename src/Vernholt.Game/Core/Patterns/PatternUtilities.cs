@@ -111,13 +111,11 @@ public static class PatternUtilities
         }
     }
 
-    public static void ActivatePatternReward(BoardHandler Board, PatternInstance Instance)
-    {
-        foreach (var glow in Instance.glowObjects)
-        {
-            glow.GetInChildren<Animator>()?.SetTrigger("glow");
-        }
-    }
+    public static void ActivatePatternReward(BoardHandler Board, PatternInstance Instance) =>
+        Instance.glowObjects.ForEach(FlareGlow);
+
+    /// <summary>The glow flares up, and has faded a second later.</summary>
+    public static void FlareGlow(SceneObject glow) => glow.GetInChildren<Animator>()?.SetTrigger("glow");
 
     public static void DeactivatePatternGlow(PatternInstance Instance)
     {

@@ -12,6 +12,9 @@ public sealed class PatternWorldPreview : Component
     /// <summary>Degrees a second.</summary>
     public float cameraRotateSpeed;
 
+    /// <summary>The model is scaled to reach this far from its centre, so that every pattern fills the picture.</summary>
+    public float fitRadius = 3;
+
     [Transient]
     public SceneObject? previewObj;
 
@@ -42,8 +45,7 @@ public sealed class PatternWorldPreview : Component
 
             if (GardenGame.Instance.GetPatternPreviewPrefab(type) is { } template)
             {
-                var cube = GridUtilities.ConvertAxialToCube(pattern.offsets[i]);
-                var position = GridUtilities.CubeToPosition(cube, GridUtilities.GRID_RADIUS);
+                var position = PositionOf(pattern.offsets[i]);
                 SpawnIndividualPatternObj(template, patternParentObj, position, i.ToString());
                 sum += position;
             }
@@ -79,6 +81,9 @@ public sealed class PatternWorldPreview : Component
         previewObj = new SceneObject("Pattern", previewParent) { Layer = previewParent.Owner.Layer };
         SpawnPatternPreview(pattern, previewObj, type, out var center);
         previewObj.Transform.LocalPosition = -center;
+
+        var reach = pattern.offsets.Max(cell => Vector3.Distance(PositionOf(cell), center)) + GridUtilities.GRID_RADIUS;
+        previewParent.LocalScale = new Vector3(fitRadius / reach);
         cameraRoot.LocalRotation = Quaternion.Identity;
     }
 
@@ -90,6 +95,9 @@ public sealed class PatternWorldPreview : Component
             cameraRoot.LocalRotation = Quaternion.Normalize(cameraRoot.LocalRotation * turn);
         }
     }
+
+    private static Vector3 PositionOf(GridCoordAxial cell) =>
+        GridUtilities.CubeToPosition(GridUtilities.ConvertAxialToCube(cell), GridUtilities.GRID_RADIUS);
 
     private sealed class State
     {

@@ -1,7 +1,7 @@
 namespace Vernholt.Game;
 
 /// <summary>What is authored about a kind of piece and about the inventory item that places it.</summary>
-public sealed class GamePieceDefinition : Asset
+public sealed partial class GamePieceDefinition : Asset
 {
     public int energyCost = 1000;
 

@@ -31,6 +31,7 @@ public sealed class GamePiece_Pickup : GamePiece
             new EventDef(Util.EVENT_ITEM_DROP, board.CellIndex(source)),
             new EventExtraParameters(board.CellIndex(gridLocation), Util.FindPieceTypeIndexFromPieceDef(pieceDef)),
             clearUndo);
+        SendCustomEvent("thrown");
         StartRoutine(DropIntoPlace(previewRoot, spawnLocation, previewRoot.Position));
     }
 
@@ -103,6 +104,7 @@ public sealed class GamePiece_Pickup : GamePiece
         }
 
         mGoingAway = true;
+        SendCustomEvent("collected");
         board.grid.DestroyGridObject(Owner, false, 0);
         UIManager.Instance?.TryHintArrow();
         board.RecordPlayerEvent(

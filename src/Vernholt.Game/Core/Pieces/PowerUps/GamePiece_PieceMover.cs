@@ -66,6 +66,7 @@ public sealed class GamePiece_PieceMover : GamePiece
         IncrementActionCount();
         var moved = PieceBelow!;
         LeaveStack();
+        ModelAnimator?.SetTrigger("move");
         litTiles.Remove(other);
         other.SetHighlightState(HighlightState.Default);
         if (warpParticlePrefab is { } warp)
