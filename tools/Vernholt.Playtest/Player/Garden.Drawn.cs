@@ -47,6 +47,15 @@ public sealed partial class Garden
 
     public void Click((int X, int Y) at, bool wait = true) => Click(Cell(at), wait);
 
+    /// <summary>Makes an entry of the pattern table the one that the guide asks for.</summary>
+    public void AskFor(int pattern, PieceType level)
+    {
+        (Round.roundData.currentPatternIndex, Round.roundData.currentPatternType) = ((byte)pattern, level);
+        Round.roundData.patternsActive = Round.gameRecordIsDirty = true;
+        Round.SpawnCurrentPattern();
+        WaitForRest();
+    }
+
     /// <summary>Spawns a piece, written as in a drawing, on top of a cell.</summary>
     public GamePiece Place(string piece, (int X, int Y) at)
     {

@@ -1,0 +1,39 @@
+namespace Vernholt.Playtest;
+
+// Carrying items: from the stock into the round's inventory, and from there onto the board.
+public sealed partial class Garden
+{
+    public UI_InventoryDisplay Basket => RoundScreen.inventoryUI!;
+
+    public UI_InventoryDisplay Stock => UIManager.Instance!.screen_Powerups!.inventoryUI;
+
+    /// <summary>The round's inventory slot by slot, such as "Shovel×2 . Eagle".</summary>
+    public string Items => string.Join(' ', Enumerable.Range(0, Round.inventory.maxItemCount).Select(slot =>
+        Round.inventory.TryGetItemDefAtIndex(slot) is not { } item ? "."
+        : item.spawnPrefab!.Name + (Round.inventory.GetItemCount(slot) is > 1 and var count ? $"×{count}" : "")));
+
+    public static Vector2 PointOf(UI_InventoryDisplay display, int slot) => PointOf(display.uiItemSlots[slot].Owner);
+
+    /// <summary>Drags the item of a slot of the round's inventory onto a cell.</summary>
+    public void DropItem(int slot, GridCoordAxial cell, bool wait = true)
+    {
+        DragItem(Basket, slot, PointOf(cell));
+        WaitForRestIf(wait);
+    }
+
+    public void DropItem(int slot, (int X, int Y) at, bool wait = true) => DropItem(slot, Cell(at), wait);
+
+    /// <summary>On the power-up screen: drags a power-up from the stock into a slot of the round's inventory.</summary>
+    public void ChoosePowerUp(GamePieceDefinition item, int slot) =>
+        DragItem(Stock, Array.IndexOf(GardenGame.Instance.allPowerupItems, item), PointOf(Basket, slot));
+
+    /// <summary>Once its icon has arrived, drags the item of a slot to a point of the screen and lets go.</summary>
+    public void DragItem(UI_InventoryDisplay display, int slot, Vector2 to)
+    {
+        RunUntil(
+            () => display.inventoryItems[slot] is { } icon && CanClick(icon.Owner),
+            withinSeconds: 10,
+            what: $"an item in slot {slot} of {display.Name}");
+        Drag(PointOf(display, slot), to);
+    }
+}
