@@ -53,7 +53,9 @@ public sealed partial class GardenGame
                 var target = mGameState == GameState.PregamePowerupSelect
                     ? powerupInventory
                     : BoardHandler.Instance?.inventory ?? metaInventory;
-                target.SpawnCheatItem(digit);
+
+                // Loading a slot shares these keys, and their release may find a game that is still starting up.
+                target.IfAlive()?.SpawnCheatItem(digit);
             }
         }
     }
