@@ -87,10 +87,10 @@ public class NavigationTests
         Probe.Take();
         spot.OnGainedFocus();
         Assert.False(spot.CreatureIsHere());
+        Assert.Equal("", Probe.Take());
 
         guide.SetUnlocked();
         spot.OnGainedFocus();
-        Assert.Equal("", Probe.Take());
         game.Run(1);
         Assert.True(spot.CreatureIsHere());
 
