@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Net.NetworkInformation;
 
 namespace Vernholt.Desktop;
 
@@ -32,6 +33,8 @@ internal sealed class DesktopHost(Settings settings, IDataFolder files, IDisplay
         get => Raylib.GetClipboardText_();
         set => Raylib.SetClipboardText(value);
     }
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public bool QuitRequested => quitRequested;
 

@@ -23,6 +23,8 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
         }
     }
 
+    public GraphicsDevice Device => field ??= GraphicsDriver.Describe();
+
     public bool IsFullScreen => window.IsFullScreen;
 
     public Quality Quality

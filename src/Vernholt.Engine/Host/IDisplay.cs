@@ -9,6 +9,8 @@ public interface IDisplay
     /// <summary>The sizes to offer the player, smallest first.</summary>
     IReadOnlyList<Resolution> Resolutions { get; }
 
+    GraphicsDevice Device { get; }
+
     bool IsFullScreen { get; }
 
     Quality Quality { get; set; }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vernholt.Engine;
 
 /// <summary>The game's log. It goes to the host, and its latest entries are kept for bug reports.</summary>
@@ -20,7 +22,10 @@ public static class Log
 
     private static void Write(LogLevel level, string text, EngineObject? about)
     {
-        var entry = new LogEntry(level, text, about?.ToString(), Clock.RealNow);
+        var entry = new LogEntry(level, text, about?.ToString(), Clock.RealNow)
+        {
+            StackTrace = level == LogLevel.Error ? new StackTrace(skipFrames: 2).ToString() : "",
+        };
         var recent = PerGame<State>.Value.Recent;
         if (recent.Count == KeptEntries)
         {

@@ -126,6 +126,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find(nameof(GetShaderInfoLog));
 
+    public static readonly delegate* unmanaged<uint, sbyte*> GetString =
+        (delegate* unmanaged<uint, sbyte*>)Find(nameof(GetString));
+
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find(nameof(GetUniformLocation));
 

@@ -7,6 +7,8 @@ public sealed class HeadlessDisplay : IDisplay
 
     public IReadOnlyList<Resolution> Resolutions { get; } = [new(960, 540), new(1280, 720), new(1920, 1080)];
 
+    public GraphicsDevice Device { get; } = new("None", "None", "None", GraphicsTier.Software);
+
     public bool IsFullScreen { get; private set; }
 
     public Quality Quality { get; set; } = Quality.High;

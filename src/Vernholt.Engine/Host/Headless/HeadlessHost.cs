@@ -17,6 +17,8 @@ public sealed class HeadlessHost(TemporaryFolder files) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public bool IsOnline { get; set; } = true;
+
     public Dictionary<string, string> Settings { get; } = [];
 
     /// <summary>Errors that were logged and that nobody has claimed as expected.</summary>
