@@ -19,7 +19,7 @@ uniform vec4 toSunAndBias;
 uniform vec4 sunAndClouds;
 uniform vec4 skyAndWind;
 uniform vec4 haze;          // its colour
-uniform vec4 hazeAndLamps;  // where the haze starts, 1 / its depth, the number of lamps
+uniform vec4 hazeAndLamps;  // where the haze starts, 1 / its depth, the number of lamps, the bounce light
 uniform vec4 grade;         // tint, saturation
 uniform vec4 lampPlaces[4]; // position, 1 / range squared
 uniform vec4 lampColors[4];
@@ -136,7 +136,7 @@ void main()
     normal *= inversesqrt(dot(normal, normal) + 1e-12);
 
     // Cool light from the sky above, and warm light thrown back by the sunlit ground below.
-    vec3 bounce = skyAndWind.rgb * 0.4 + sunAndClouds.rgb * vec3(0.13, 0.13, 0.07);
+    vec3 bounce = (skyAndWind.rgb * 0.4 + sunAndClouds.rgb * vec3(0.13, 0.13, 0.07)) * hazeAndLamps.w;
     vec3 ambient = mix(bounce, skyAndWind.rgb, 0.55 + 0.45 * normal.y);
 
     // Some of it has been to and fro between like surfaces and taken their hue: without that, shaded soil turns grey.

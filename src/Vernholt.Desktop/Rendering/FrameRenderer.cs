@@ -111,7 +111,7 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
     private void DrawWithEffects(Camera camera, Surface window)
     {
         var quality = QualityLevel.Current;
-        var mix = camera.IsMain ? PostMix.OfRunningVolumes() : new PostMix();
+        var mix = PostMix.For(camera);
         var direct = quality is { Samples: 1, Bloom: false } && mix.Blur == 0;
         var target = direct
             ? null

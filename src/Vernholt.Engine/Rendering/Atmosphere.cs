@@ -18,9 +18,6 @@ public sealed class Atmosphere : Component
     /// <inheritdoc cref="HazeStart"/>
     public float HazeEnd { get; set; } = 120;
 
-    /// <summary>How much of the sun the drifting clouds take away, 0 to 1.</summary>
-    public float Clouds { get; set; } = 0.35f;
-
     /// <summary>How far things sway; 1 is a breeze.</summary>
     public float Wind { get; set; } = 1;
 }

@@ -52,8 +52,11 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Whether it keeps a depth picture for effects that need one.</summary>
-    public bool RendersDepth { get; set; }
+    /// <summary>Whether it keeps a depth picture, without which there is no depth of field.</summary>
+    public bool RendersDepth { get; set; } = true;
+
+    /// <summary>Whether its picture gets a vignette and bloom, and the main camera's all of a <see cref="PostMix"/>.</summary>
+    public bool PostProcessing { get; set; } = true;
 
     /// <summary>Where it draws; the screen when null.</summary>
     public RenderTarget? Target { get; set; }

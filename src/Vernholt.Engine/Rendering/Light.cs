@@ -7,6 +7,9 @@ public enum LightKind
 
     /// <summary>Shines from its object's position, as far as its range.</summary>
     Point,
+
+    /// <summary>Sun and sky that the ground throws back at sides and undersides. Only its intensity counts.</summary>
+    Bounce,
 }
 
 public sealed class Light : Component

@@ -19,8 +19,20 @@ public record struct PostMix()
 
     public float Saturation { get; private set; } = 1;
 
+    /// <summary>What is done to this camera's picture.</summary>
+    public static PostMix For(Camera camera)
+    {
+        if (!camera.PostProcessing)
+        {
+            return new PostMix { Vignette = 0, Bloom = 0 };
+        }
+
+        var mix = camera.IsMain ? OfRunningVolumes() : new PostMix();
+        return camera.RendersDepth ? mix : mix with { Blur = 0 };
+    }
+
     /// <summary>Starts from a slight vignette and bloom.</summary>
-    public static PostMix OfRunningVolumes()
+    private static PostMix OfRunningVolumes()
     {
         var mix = new PostMix();
         var volumes = Scenes.Running<PostVolume>();

@@ -6,7 +6,7 @@ internal sealed class View
     /// <summary>Shader time starts over after this many seconds, while a float is still fine enough for it.</summary>
     private const float TimeLoop = 4000;
 
-    private static readonly Atmosphere StillAir = new() { Clouds = 0, HazeStart = 1e6f, HazeEnd = 2e6f };
+    private static readonly Atmosphere StillAir = new() { HazeStart = 1e6f, HazeEnd = 2e6f };
     private static readonly Vector3 StudioSun = new(1, 0.93f, 0.8f);
 
     private readonly Lamps lamps = new();
@@ -15,6 +15,8 @@ internal sealed class View
     private Vector3 sunLight;
     private Atmosphere air = StillAir;
     private float ambientBoost;
+    private float bounce;
+    private float clouds;
     private Vector4 grade;
     private bool alphaIsGlow;
 
@@ -51,17 +53,24 @@ internal sealed class View
 
         if (Atmosphere.Current is { } atmosphere)
         {
-            (air, ambientBoost) = (atmosphere, 1);
+            // Such a scene brings all of its own light.
+            (air, ambientBoost, sunLight, bounce) = (atmosphere, 1, Vector3.Zero, 0);
         }
 
+        clouds = Scenes.Find<CloudShadows>()?.Strength ?? 0;
         lamps.Choose(new Frustum(WorldToClip), eye);
+        var hasSun = false;
         foreach (var light in Scenes.Running<Light>())
         {
-            if (light.Kind == LightKind.Sun)
+            if (light.Kind == LightKind.Bounce)
+            {
+                bounce = light.Intensity;
+            }
+            else if (light.Kind == LightKind.Sun && !hasSun)
             {
                 (ToSun, CastsShadows) = (-light.Transform.Forward, light.CastShadows);
                 sunLight = Lamps.LightOf(light.Color, light.Intensity);
-                break;
+                hasSun = true;
             }
         }
     }
@@ -80,10 +89,10 @@ internal sealed class View
         program.Set("worldToShadow", Shadows?.WorldToMap ?? default);
         program.Set("eyeAndTime", new Vector4(eye, Clock.Now % TimeLoop));
         program.Set("toSunAndBias", new Vector4(ToSun, Shadows?.Bias ?? 0));
-        program.Set("sunAndClouds", new Vector4(sunLight, air.Clouds));
+        program.Set("sunAndClouds", new Vector4(sunLight, clouds));
         program.Set("skyAndWind", new Vector4(sky, air == StillAir ? 0 : air.Wind));
         program.Set("haze", air.HazeColor.ToVector());
-        program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f), lamps.Count, 0));
+        program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f), lamps.Count, bounce));
         program.Set("grade", grade);
         program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, Shadows?.Area.Box.Size.Z ?? 0, 0));
         lamps.Apply(program);
@@ -95,7 +104,7 @@ internal sealed class View
         Version++;
         (WorldToClip, eye, forward) = (worldToClip, position, ahead);
         (Camera, Shadows, CastsShadows, alphaIsGlow) = (null, null, false, false);
-        (air, ambientBoost, grade) = (StillAir, 1.4f, Vector4.One);
+        (air, ambientBoost, bounce, clouds, grade) = (StillAir, 1.4f, 1, 0, Vector4.One);
         ToSun = Vector3.Normalize((up * 0.7f) - (ahead * 0.65f) - (Vector3.Cross(up, ahead) * 0.4f));
         sunLight = StudioSun * 0.8f;
         lamps.Clear();

@@ -21,6 +21,9 @@ public sealed class Landscape : Component, IChecked
 
     public Material WaterMaterial { get; set; } = null!;
 
+    /// <summary>What the objects that show the water are called.</summary>
+    public string WaterName { get; set; } = "Water";
+
     public int Seed { get; set; }
 
     /// <summary>How far from the camera there is land, when it looks toward the horizon.</summary>
@@ -110,7 +113,7 @@ public sealed class Landscape : Component, IChecked
         made.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastShadows) = (chunk.Low, false));
         if (chunk.Water is { } water)
         {
-            made.Add<MeshRenderer>(
+            new SceneObject(WaterName, made.Transform) { Layer = Owner.Layer }.Add<MeshRenderer>(
                 renderer => (renderer.Mesh, renderer.Material, renderer.CastShadows) = (water, WaterMaterial, false));
         }
 
