@@ -33,8 +33,8 @@ public static class WidgetInput
     public static void RayCast(Vector2 screen, List<SceneObject> hits)
     {
         hits.Clear();
-        var canvases = Scenes.Running<Canvas>();
-        for (var c = canvases.Length - 1; c >= 0; c--)
+        var canvases = CanvasesAsDrawn();
+        for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var shown = canvases[c].Shown;
             var world = canvases[c].Camera.ScreenToWorldPoint(screen, 0).AsVector2();
@@ -74,6 +74,25 @@ public static class WidgetInput
     internal static T? Enclosing<T>(SceneObject? item)
         where T : WidgetPart => item is null ? null
         : item.Get<T>() is { IsRunning: true } part ? part : Enclosing<T>(item.Transform.Parent?.Owner);
+
+    /// <summary>Back to front: by the order of their cameras, and otherwise as they began to run.</summary>
+    private static List<Canvas> CanvasesAsDrawn()
+    {
+        var sorted = Current.Canvases;
+        sorted.Clear();
+        foreach (var canvas in Scenes.Running<Canvas>())
+        {
+            var place = sorted.Count;
+            while (place > 0 && sorted[place - 1].Camera.Order > canvas.Camera.Order)
+            {
+                place--;
+            }
+
+            sorted.Insert(place, canvas);
+        }
+
+        return sorted;
+    }
 
     private static bool Covers(Widget widget, Vector2 world) =>
         widget.Look is { BlocksPointer: true } look && look.Clip?.Contains(world) != false
@@ -140,6 +159,7 @@ public static class WidgetInput
     private sealed class State
     {
         public readonly List<SceneObject> Hits = [];
+        public readonly List<Canvas> Canvases = [];
         public bool PointerOver;
         public Control? Hovered;
         public Control? Pressed;
