@@ -10,7 +10,7 @@ public sealed partial class UIManager
     public UIScreen_TextOverlay screen_TextOverlay = null!;
     public UIScreen_UnlockOverlay screen_UnlockOverlay = null!;
     public UIScreen_PowerupInventory? screen_Powerups;
-    public Component? screen_BugReport;
+    public UIScreen_BugReport screen_BugReport = null!;
     public UIScreen_Pause screen_Paused = null!;
     public UIScreen_Dialog screen_Dialog = null!;
     public UIScreen_Leaderboard screen_Leaderboard = null!;
@@ -100,8 +100,9 @@ public sealed partial class UIManager
         screen_Paused.Owner.SetActive(paused);
         if (!paused)
         {
-            // A key can resume the game from under the options, which open over the pause screen.
+            // A key can resume the game from under the screens that open over the pause screen.
             Hide(screen_Options);
+            Hide(screen_BugReport);
         }
     }
 

@@ -94,6 +94,11 @@ public sealed partial class BoardHandler : ScriptObjectBase
             }
         }
 
+        if (Input.WasPressed(Key.U))
+        {
+            DebugPanel.ToggleOn<BoardStateSerializationDebug>(Owner);
+        }
+
         if (Input.WasPressed(Key.Z))
         {
             DoUndo();

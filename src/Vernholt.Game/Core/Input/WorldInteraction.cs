@@ -46,6 +46,8 @@ public sealed partial class WorldInteraction : Component
 
     public void EnteredEditor() => mSelectedPiece = null;
 
+    public void ToggleDebug() => DebugPanel.ToggleOn<GridDebugGUI>(Owner);
+
     /// <summary>Runs this frame's pass now.</summary>
     public void ForceUpdate()
     {
@@ -79,7 +81,8 @@ public sealed partial class WorldInteraction : Component
             ReadPresses(hitPoint);
         }
 
-        if (App.Build.IsDebug)
+        // The free-fly camera is steered with the same letters.
+        if (App.Build.IsDebug && !CinematicCamera.m_Enabled)
         {
             ReadDebugKeys();
         }
@@ -153,6 +156,12 @@ public sealed partial class WorldInteraction : Component
 
     private void ReadDebugKeys()
     {
+        // With Alt, it opens the debug panel in the same corner.
+        if (Input.WasPressed(Key.D) && !Input.IsHeld(Key.LeftAlt))
+        {
+            ToggleDebug();
+        }
+
         if (Input.WasPressed(Key.A) && HoveredGamePiece is GamePiece_Monolith monolith && !monolith.IsActivated())
         {
             monolith.DoActivate();

@@ -60,6 +60,7 @@ public sealed partial class GameLoader : Component
         Shared.OnGameWasReset?.Invoke();
         shell?.Owner.DestroyNow();
 
+        CinematicCamera.StaticReset();
         CinematicMode.StaticReset();
         GlobalObjectVariables.StaticReset();
         HexGrid.StaticReset();

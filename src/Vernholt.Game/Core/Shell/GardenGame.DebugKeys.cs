@@ -4,13 +4,21 @@ public sealed partial class GardenGame
 {
     private void HandleDebugKeys()
     {
-        var alt = Input.IsHeld(Key.LeftAlt);
-        if (alt)
+        var (alt, shift) = (Input.IsHeld(Key.LeftAlt), Input.IsHeld(Key.LeftShift));
+
+        // With Shift the digit names a slot, and is let go while the game restarts and has no inventories.
+        if (alt && !shift && mGameState != GameState.Undefined)
         {
             SpawnCheatItems();
         }
 
-        if (!Input.IsHeld(Key.LeftShift))
+        // Read here and not by the interface, which the panel can switch off.
+        if (alt && Input.WasPressed(Key.D))
+        {
+            UIManager.TurnOnDebugScreen();
+        }
+
+        if (!shift)
         {
             return;
         }
@@ -25,6 +33,11 @@ public sealed partial class GardenGame
             SaveGame.DebugPrintValues();
         }
 
+        if (Input.WasPressed(Key.A))
+        {
+            new SceneObject("AOLDebugManager").Add<AOLDebugManager>();
+        }
+
         for (var slot = 1; slot <= 9; slot++)
         {
             if (!Input.WasPressed(Key.Digit0 + slot))
@@ -34,13 +47,24 @@ public sealed partial class GardenGame
 
             if (alt)
             {
-                GameLoader.debugLoadSuffix = $"_{slot}";
-                GameLoader.DoGameReset(false, true);
+                LoadDebugSlot($"_{slot}");
                 return;
             }
 
             SaveGame.DebugSave($"_{slot}");
         }
+    }
+
+    private static void LoadDebugSlot(string suffix)
+    {
+        if (!App.Host.Files.Exists(SaveGame.DebugSlotName(suffix)))
+        {
+            Log.Warning($"Could not load the debug slot {SaveGame.DebugSlotName(suffix)}: there is none.");
+            return;
+        }
+
+        GameLoader.debugLoadSuffix = suffix;
+        GameLoader.DoGameReset(false, true);
     }
 
     private void SpawnCheatItems()

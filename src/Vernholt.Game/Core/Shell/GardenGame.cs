@@ -109,6 +109,12 @@ public sealed partial class GardenGame : Component
         {
             HandleDebugKeys();
         }
+
+        // Someone who is typing holds both shift keys only by accident.
+        if (Input.WasPressed(Key.RightShift) && Input.IsHeld(Key.LeftShift) && !WidgetInput.IsTyping)
+        {
+            CinematicCamera.Toggle();
+        }
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -77,13 +77,9 @@ public sealed partial class MetaWorldCamera : Component
 
     protected override void OnFrame()
     {
-        if (CurrentOverride is not null)
+        if (!CinematicCamera.m_Enabled)
         {
-            UpdateOverrides();
-        }
-        else
-        {
-            Pose = RestPose with { Position = transitioningBetweenTargets ? Transform.Position : defaultPosition };
+            PlaceCamera();
         }
 
         CullNodes();
@@ -93,6 +89,18 @@ public sealed partial class MetaWorldCamera : Component
     {
         game?.OnGameStateChange -= OnGameStateChanged;
         AbandonOverrides();
+    }
+
+    private void PlaceCamera()
+    {
+        if (CurrentOverride is not null)
+        {
+            UpdateOverrides();
+        }
+        else
+        {
+            Pose = RestPose with { Position = transitioningBetweenTargets ? Transform.Position : defaultPosition };
+        }
     }
 
     private void OnGameStateChanged(GameState previous, GameState state)

@@ -26,7 +26,7 @@ public sealed class UIScreen_Pause : Component
 
     public void OnBTN_Restart() => ReturnToTitle(resetSave: true);
 
-    public void onBTN_BugReport() => UIManager.Instance?.screen_BugReport?.Owner.SetActive(true);
+    public void onBTN_BugReport() => UIManager.Instance?.screen_BugReport.Owner.SetActive(true);
 
     public void OnBTN_Exit() => GardenGame.Quit();
 

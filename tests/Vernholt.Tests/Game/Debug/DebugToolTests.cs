@@ -1,0 +1,141 @@
+namespace Vernholt.Tests;
+
+public class DebugToolTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_debug_keys_work_only_in_a_debug_build(bool debug)
+    {
+        using var game = Garden.InRound("2 2 . . 1");
+        game.Host.Build = game.Host.Build with { IsDebug = debug };
+        game.Drag((0, 0), (1, 0));
+
+        (Key[] Keys, Func<bool> Done)[] table =
+        [
+            ([Key.Z], () => game.Board == "2 2 . . 1"),
+            ([Key.D], () => Scenes.Find<GridDebugGUI>() is not null),
+            ([Key.U], () => Scenes.Find<BoardStateSerializationDebug>() is not null),
+            ([Key.LeftShift, Key.C], () => !App.Display.CursorVisible),
+            ([Key.LeftShift, Key.S], () => game.Logged("int values: ")),
+            ([Key.LeftShift, Key.Digit3], () => game.Host.Files.Exists("debug_save_3.bin")),
+            ([Key.LeftShift, Key.LeftAlt, Key.Digit4], () => game.Logged("debug_save_4.bin") && game.State == GameState.Playing),
+            ([Key.LeftShift, Key.A], () => Scenes.Find<AOLDebugManager>() is not null),
+            ([Key.LeftAlt, Key.D], () => Scenes.Find<DebugScreen>() is not null),
+            ([Key.LeftShift, Key.E], () => game.State != GameState.Playing),
+        ];
+        foreach (var (keys, done) in table)
+        {
+            game.Tap(keys);
+            game.Run(1);
+            Assert.True(done() == debug, string.Join('+', keys));
+        }
+    }
+
+    [Theory]
+    [InlineData("Toggle Particles: ")]
+    [InlineData("Toggle Game Pieces: ")]
+    [InlineData("Toggle Water: ")]
+    [InlineData("Toggle Projectors: ")]
+    [InlineData("Toggle Sun Light: ")]
+    [InlineData("Toggle Bounce Light: ")]
+    [InlineData("Toggle UI: ")]
+    public void A_switch_hides_something_of_the_garden_and_the_next_panel_brings_it_back(string row)
+    {
+        using var game = Garden.InNewRound(setUpHost: AsDebugBuild);
+        game.Run(3);
+        var shown = Scenes.FindAll<Transform>();
+        game.Tap(Key.LeftAlt, Key.D);
+        Press<DebugScreen>(game, row + "True");
+        Assert.Contains(shown, part => part.IsAlive() && !part.Owner.IsActive);
+        var hidden = shown.FindAll(part => part.IsAlive() && !part.Owner.IsActiveInScene);
+
+        Press<DebugScreen>(game, "Exit");
+        Assert.Null(Scenes.Find<DebugScreen>());
+        game.Tap(Key.LeftAlt, Key.D);
+        Press<DebugScreen>(game, row + "False");
+        Assert.All(hidden, part => Assert.True(part.Owner.IsActiveInScene, part.Owner.Path));
+    }
+
+    [Fact]
+    public void The_record_viewer_pairs_the_last_nine_events_with_their_own_extras()
+    {
+        using var game = Garden.InNewRound(setUpHost: AsDebugBuild);
+        var record = BoardHandler.Instance!.roundData.gameRecord!;
+        const byte CreatureSpawn = 206, Grow = 200;
+        record.m_Events = [.. Enumerable.Range(0, 12).Select(i => new BoardSerialization.EventDef(i % 2 == 0 ? Grow : CreatureSpawn, 105))];
+        record.m_EventExtraParameters = [.. Enumerable.Range(0, 6).Select(i => new BoardSerialization.EventExtraParameters((byte)i, (byte)i))];
+        game.Tap(Key.U);
+
+        var events = Lines<BoardStateSerializationDebug>().SkipWhile(line => line != "EVENTS: ").Skip(1).ToList();
+        Assert.Equal(9, events.Count);
+        Assert.Equal($"3: {BoardSerialization.Util.GetEventDescription(record.m_Events[3], new(1, 1))}", events[0]);
+
+        game.Tap(Key.U);
+        Assert.Single(Scenes.FindAll<Canvas>());
+    }
+
+    [Fact]
+    public void The_executor_list_runs_the_one_that_is_picked_and_drops_those_that_are_gone()
+    {
+        using var game = Garden.InWorld(setUpHost: AsDebugBuild);
+        var (gone, picked) = (Executor("Gone"), Executor("Picked"));
+        game.Tap(Key.LeftShift, Key.A);
+        Executor("Late");
+        gone.Owner.DestroyNow();
+        game.Step();
+        Assert.Equal(["Picked"], Lines<AOLDebugManager>().Intersect(["Gone", "Picked", "Late"]));
+
+        Press<AOLDebugManager>(game, "Picked");
+        game.RunUntil(picked.IsUnlocked, withinSeconds: 1);
+        Assert.Null(Scenes.Find<AOLDebugManager>());
+
+        static ActionObjectExecutor Executor(string name) => new SceneObject(name).Add<ActionObjectExecutor>(
+            executor => executor.actionListSequence = [new() { actionList = new ActionObjectList() }]);
+    }
+
+    [Fact]
+    public void The_free_fly_camera_keeps_to_its_limits_and_gives_the_camera_back_as_it_was()
+    {
+        using var game = Garden.AtTitle();
+        game.Tap(Key.LeftShift, Key.RightShift);
+        Assert.False(CinematicCamera.m_Enabled);
+
+        game.EnterWorld();
+        game.WaitForCamera();
+        var camera = Camera.Main!;
+        var before = (camera.Transform.Parent, camera.View, camera.FieldOfView);
+        var start = camera.Transform.Position;
+        game.Tap(Key.LeftShift, Key.RightShift);
+        Assert.Equal(["Mode: FreeMovement"], Lines<CinematicCamera>());
+
+        Key[] held = [Key.W, Key.Up, Key.R];
+        Array.ForEach(held, key => game.Send(InputEvent.KeyDown(key)));
+        game.Run(8);
+        Assert.InRange(camera.Transform.Position.Z - start.Z, 30, 40);
+        Assert.Equal(-45, CinematicCamera.ClampAngles180(camera.Transform.Rotation.ToEuler().X), 0.01f);
+        Assert.InRange(camera.FieldOfView, 5, 5.1f);
+        Assert.Equal(0, InputPlayer.First.Axis("Vertical"));
+
+        game.Tap(Key.LeftShift, Key.RightShift);
+        Assert.Equal(before, (camera.Transform.Parent, camera.View, camera.FieldOfView));
+        Assert.Equal((1, 0), (InputPlayer.First.Axis("Vertical"), InputPlayer.First.Axis("CamLookVertical")));
+    }
+
+    private static void AsDebugBuild(HeadlessHost host) => host.Build = host.Build with { IsDebug = true };
+
+    private static List<Label> Labels<T>()
+        where T : DebugPanel => Scenes.Find<T>()!.Gui!.Root.Owner.GetAllInChildren<Label>();
+
+    private static IEnumerable<string> Lines<T>()
+        where T : DebugPanel => Labels<T>().Select(label => label.Text);
+
+    private static void Press<T>(Garden game, string caption)
+        where T : DebugPanel
+    {
+        var button = Labels<T>().Single(label => label.Text == caption).Owner.GetInParents<Button>()!;
+        button.Owner.GetInParents<ScrollView>()!.Reveal(button.Widget, atOnce: true);
+        game.Click(button);
+        game.Step();
+    }
+}
