@@ -12,7 +12,39 @@ public sealed partial class Garden
         Round.inventory.TryGetItemDefAtIndex(slot) is not { } item ? "."
         : item.spawnPrefab!.Name + (Round.inventory.GetItemCount(slot) is > 1 and var count ? $"×{count}" : "")));
 
+    public static List<GamePieceDefinition> OwnedPowerUps =>
+        [.. GardenGame.Instance.allPowerupItems.Where(GardenGame.Instance.powerupInventory.HasAtLeastOne)];
+
+    /// <summary>Prepares a game in which every power-up has been won.</summary>
+    public static void UnlockPowerUps()
+    {
+        foreach (var powerUp in GardenGame.Instance.allPowerupItems.Except(OwnedPowerUps))
+        {
+            GardenGame.Instance.powerupInventory.TryAddItem(powerUp, Vector3.Zero, true, -1, startDrag: false);
+        }
+    }
+
     public static Vector2 PointOf(UI_InventoryDisplay display, int slot) => PointOf(display.uiItemSlots[slot].Owner);
+
+    /// <summary>Every drop of an item that the board would take now.</summary>
+    public List<(int Slot, GridCoordAxial Cell)> PossibleDrops() =>
+    [
+        .. from slot in Enumerable.Range(0, Round.inventory.ItemCount())
+           let item = Round.inventory.TryGetItemDefAtIndex(slot)
+           where item is not null
+           from top in Tops
+           where top.IsValidDragTargetFor(item)
+           select (slot, top.gridLocation),
+    ];
+
+    /// <summary>The cells that a waiting piece mover offers; none when no mover waits.</summary>
+    public List<GridCoordAxial> MoverTargets() => State != GameState.Playing ? [] :
+    [
+        .. from mover in Tops.OfType<GamePiece_PieceMover>()
+           from top in Tops
+           where mover.CanInteractWith(top)
+           select top.gridLocation,
+    ];
 
     /// <summary>Drags the item of a slot of the round's inventory onto a cell.</summary>
     public void DropItem(int slot, GridCoordAxial cell, bool wait = true)

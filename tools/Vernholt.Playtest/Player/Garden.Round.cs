@@ -11,6 +11,9 @@ public sealed partial class Garden
 
     public UIScreen_Playing RoundScreen => UIManager.Instance!.screen_playing;
 
+    /// <summary>The top piece of every cell.</summary>
+    public List<GamePiece> Tops => Round.grid.Pieces(HexGrid.PieceFilter.TOP);
+
     /// <summary>The top piece of a cell.</summary>
     public GamePiece PieceAt(GridCoordAxial cell) =>
         Round.grid.GetGamePieceAt(cell, getStacked: true) ?? throw new ArgumentException($"{cell} is off the board.");
@@ -22,7 +25,7 @@ public sealed partial class Garden
     /// <summary>Every drag that would be a move now.</summary>
     public List<(GridCoordAxial From, GridCoordAxial To)> PossibleMoves()
     {
-        var tops = Round.grid.Pieces(HexGrid.PieceFilter.TOP);
+        var tops = Tops;
         return
         [
             .. from piece in tops
@@ -56,6 +59,14 @@ public sealed partial class Garden
     {
         ClickWhenReady(RoundScreen.undoButton.Get<Button>()!);
         WaitForRest();
+    }
+
+    /// <summary>Ends the round early, from the pause screen.</summary>
+    public void FinishGarden()
+    {
+        Tap(Key.Escape);
+        ClickButton(UIManager.Instance!.screen_Paused.Owner, "FinishGarden");
+        RunUntil(() => State != GameState.Playing, what: "the round to finish");
     }
 
     /// <summary>

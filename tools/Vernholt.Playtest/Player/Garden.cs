@@ -78,12 +78,17 @@ public sealed partial class Garden : HeadlessGame
         EnterWorld();
     }
 
-    /// <summary>Presses the board's play button, takes no power-ups along, and waits for the start pieces.</summary>
-    public void StartRound()
+    /// <summary>Presses the board's play button, takes along what fits, and waits for the start pieces.</summary>
+    public void StartRound(params IEnumerable<GamePieceDefinition> powerUps)
     {
         PressPlayButton();
         if (State == GameState.PregamePowerupSelect)
         {
+            foreach (var (slot, powerUp) in powerUps.Take(Round.inventory.maxItemCount).Index())
+            {
+                ChoosePowerUp(powerUp, slot);
+            }
+
             ClickButton(UIManager.Instance!.screen_Powerups!.Owner, "Play");
             RunUntil(() => State == GameState.Playing, what: "the round to begin");
         }

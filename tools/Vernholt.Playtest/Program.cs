@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Vernholt.Playtest;
+
+RootCommand playtest = new("Bots that play Vernholt, and what they measure.")
+{
+    BalanceCommand.Create(),
+};
+return playtest.Parse(args).Invoke();
