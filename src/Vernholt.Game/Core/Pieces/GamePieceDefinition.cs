@@ -29,6 +29,9 @@ public sealed partial class GamePieceDefinition : Asset
     /// <summary>Above 0, dragging the item also lights the ring around the cell under it.</summary>
     public int areaOfEffectRadius;
 
+    /// <summary>Shown on that cell meanwhile, because plants hide the lights on their tiles.</summary>
+    public SceneObject? areaOfEffectMarker;
+
     public SceneObject? overrideValidTargetPrefab;
     public SceneObject? overrideHoverHighlightPrefab;
 

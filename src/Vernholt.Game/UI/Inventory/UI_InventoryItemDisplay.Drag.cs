@@ -200,6 +200,8 @@ public sealed partial class UI_InventoryItemDisplay
         if (itemDefinition.areaOfEffectRadius > 0 && hovered is GamePiece piece)
         {
             HighlightRadiusPieces(piece.gridLocation);
+            dragDestinationPreviewObject =
+                itemDefinition.areaOfEffectMarker?.Instantiate(piece.Transform.Position, Quaternion.Identity);
         }
 
         App.Host.Pulse(HapticPulse.Light);

@@ -3,10 +3,13 @@ namespace Vernholt.Game;
 /// <summary>Eats nothing but is in the way: at the end of each turn it hops onto a random bare neighbour.</summary>
 public sealed class GamePiece_Armadillo : GamePiece
 {
+    private const int TowardThePlayer = 2;
+
     public override void PostSpawnInit(HexGrid inGrid)
     {
         base.PostSpawnInit(inGrid);
         ModelAnimator?.SetBool("unlocked", true);
+        Face(TowardThePlayer);
     }
 
     public override void OnGameplayEvent(GameplayEventType type, HexGrid ownerGrid, string? customEventName)
