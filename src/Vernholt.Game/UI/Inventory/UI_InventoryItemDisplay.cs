@@ -7,6 +7,8 @@ public sealed partial class UI_InventoryItemDisplay : Component
 
     private const float TrailDelay = 0.25f;
 
+    private Routine? following;
+
     /// <summary>The model is built under this.</summary>
     public Transform itemSpawnRoot = null!;
 
@@ -117,14 +119,16 @@ public sealed partial class UI_InventoryItemDisplay : Component
         }
     }
 
-    // Late, so that the input layer has found what is under the pointer in this frame.
+    protected override void OnFrame()
+    {
+        if (draggingItem && following is not { IsDone: false })
+        {
+            following = StartRoutine(FollowPointer());
+        }
+    }
+
     protected override void OnLateFrame()
     {
-        if (draggingItem)
-        {
-            UpdateDrag(checkForRelease: true);
-        }
-
         // Away from its slot it passes over everything else, and does not shrink with a slot that is locked.
         Widget.OnTop = draggingItem || interpolatingToSlot;
         Transform.LocalScale = Widget.OnTop ? Vector3.One / myInventorySlot!.LocalScale : Vector3.One;
@@ -155,6 +159,17 @@ public sealed partial class UI_InventoryItemDisplay : Component
     {
         yield return Wait.Seconds(TrailDelay);
         trail.IfAlive()?.Enabled = true;
+    }
+
+    // Routines run after the input layer has found what is under the pointer, and before a dropped piece is posed.
+    private IEnumerator<Wait> FollowPointer()
+    {
+        yield return Wait.Frame;
+        while (draggingItem)
+        {
+            UpdateDrag(checkForRelease: true);
+            yield return Wait.Frame;
+        }
     }
 
     private void SetDraggable(bool draggable)
