@@ -3,6 +3,9 @@ namespace Vernholt.Game;
 /// <summary>What stays on screen in the world and in rounds: the pause button, and the last round's result.</summary>
 public sealed class UIScreen_GameplayModes : Component
 {
+    /// <summary>It carries the score from the moment a round ends until the high score's panel goes.</summary>
+    public SceneObject? scoreRoot;
+
     public Label? scoreCounter;
     public Label? highScoreText;
 
@@ -60,6 +63,9 @@ public sealed class UIScreen_GameplayModes : Component
             OnBTN_Pause();
         }
     }
+
+    protected override void OnLateFrame() => scoreRoot?.SetActive(
+        highscoreRoot.IsActive || GardenGame.Instance.mGameState is GameState.GameOver or GameState.GameOver_WrapUp);
 
     private void onCameraMoved() => HidePostGame();
 
