@@ -79,6 +79,44 @@ public class RecordTests
     }
 
     [Fact]
+    public void AResumedRoundKeepsItsPatternThroughTheNextTurn()
+    {
+        using var game = Garden.InRound("1' . .");
+        game.Grow();
+        var pattern = game.Round.roundData.currentPatternIndex;
+        Assert.NotEqual(GameInstanceData.INVALID_PATTERN_IDX, pattern);
+
+        game.Reopen();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Grow();
+
+        Assert.Equal(pattern, game.Round.roundData.currentPatternIndex);
+    }
+
+    [Fact]
+    public void UndoPutsThePatternBackIntoTheBubble()
+    {
+        using var game = Garden.InRound("1' . .");
+        game.Grow();
+        var before = Shown();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Round.roundData.patternDifficulty = 9;
+        game.Round.ChooseNextRandomPattern();
+        Assert.NotEqual(before, Shown());
+
+        game.Undo();
+
+        Assert.Equal(before, Shown());
+
+        List<(string, Vector3)> Shown()
+        {
+            game.Run(2);
+            var models = Scenes.FindByName("PatternPreview")!.GetAllInChildren<Transform>().Skip(1);
+            return [.. models.Select(model => (model.Name, model.LocalPosition))];
+        }
+    }
+
+    [Fact]
     public void TheTutorialsUndoPointDoesNotSurviveIntoTheFullRound()
     {
         using var game = Garden.InRound("1 1 .");

@@ -10,8 +10,9 @@ public class TurnTests
         var (daylight, round) = (sun.Intensity, game.Round.roundData);
         Assert.Equal(20, game.TurnsLeft);
 
-        while (game.State == GameState.Playing)
+        for (var actions = 0; game.State == GameState.Playing; actions++)
         {
+            Assert.True(actions < 1000, $"The round does not end:\n{game.Board}");
             var pieces = game.Round.grid.Pieces(HexGrid.PieceFilter.EVERYTHING);
             Assert.Equal(pieces.Sum(piece => piece.pointValue), game.Score);
             var combinesFirst = game.PossibleMoves().OrderBy(move => !game.PieceAt(move.To).IsPlant()).ToList();
@@ -19,9 +20,15 @@ public class TurnTests
             {
                 game.Drag(from, to);
             }
-            else
+            else if (game.Round.HasAnyUngrownPlants())
             {
                 game.Grow();
+            }
+            else
+            {
+                // Only a reward is left to play with.
+                game.Round.FinishGarden();
+                game.Step();
             }
         }
 
@@ -56,7 +63,7 @@ public class TurnTests
         game.WaitForRest();
         Assert.Equal(5, game.TurnsLeft);
 
-        while (game.Board != "1 .")
+        for (var taps = 0; taps < 15; taps++)
         {
             game.Tap(Key.Space);
         }
