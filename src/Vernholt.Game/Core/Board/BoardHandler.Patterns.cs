@@ -92,7 +92,7 @@ public sealed partial class BoardHandler
         }
     }
 
-    /// <summary>Picks a pattern other than the current one, at a level at which the board does not show it yet.</summary>
+    /// <summary>Picks another pattern, at a level at which the board does not show it yet.</summary>
     public void ChooseNextRandomPattern()
     {
         if (gameDef.rewardPossibilities is not { Length: > 0 })

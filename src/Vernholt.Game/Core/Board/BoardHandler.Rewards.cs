@@ -60,7 +60,8 @@ public sealed partial class BoardHandler
             case { type: RewardType.InventoryItem, itemDefinition: { } item }:
                 if (!TryDropPickupOnBoard(item, position, clearUndo: true))
                 {
-                    UIManager.Instance?.SetPlayerMessage(Localization.Translate("msg_noRoomOnBoard"), 3, Color.White, 0);
+                    var message = Localization.Translate("msg_noRoomOnBoard");
+                    UIManager.Instance?.SetPlayerMessage(message, 3, Color.White, 0);
                     audioManager.Event_Error();
                 }
 

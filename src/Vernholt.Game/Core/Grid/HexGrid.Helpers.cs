@@ -4,7 +4,8 @@ namespace Vernholt.Game;
 public sealed partial class HexGrid
 {
     /// <summary>The top pieces that something may be put on.</summary>
-    public List<GamePiece> BareTiles() => Pieces(PieceFilter.TOP).FindAll(static piece => piece.mType == PieceType.Empty);
+    public List<GamePiece> BareTiles() =>
+        Pieces(PieceFilter.TOP).FindAll(static piece => piece.mType == PieceType.Empty);
 
     /// <summary>The top pieces of the ring of cells around one, in ring order.</summary>
     public List<GamePiece> PiecesAround(GridCoordAxial center)

@@ -54,7 +54,10 @@ public sealed partial class HexGrid
 
     /// <summary>Whether the beams lead from here back to the start without returning over the one just taken.</summary>
     public bool CheckCycle(
-        GamePiece_Monolith current, GamePiece_Monolith parent, GamePiece_Monolith start, List<GamePiece_Monolith> inLoop)
+        GamePiece_Monolith current,
+        GamePiece_Monolith parent,
+        GamePiece_Monolith start,
+        List<GamePiece_Monolith> inLoop)
     {
         current.visited = true;
         var closes = false;
@@ -99,7 +102,8 @@ public sealed partial class HexGrid
 
             var anchor = toCombine[0];
             var value = toCombine.Sum(static member => member.pointValue);
-            var merged = SpawnGamePiece(anchor.gridLocation, anchor.combinedPrefab.spawnPrefab!, true, value + (value / 2));
+            var template = anchor.combinedPrefab.spawnPrefab!;
+            var merged = SpawnGamePiece(anchor.gridLocation, template, true, value + (value / 2));
             ((GamePiece_Monolith)merged).SetMonolithLevel(anchor.mLevel + 1);
             CheckForMonolithConnections();
         }

@@ -6,7 +6,7 @@ public sealed class HexPattern
     /// <summary>The cells, relative to the anchor.</summary>
     public GridCoordAxial[] offsets = [];
 
-    /// <summary>What the first cells must hold; those beyond this list take the type that the caller asks for.</summary>
+    /// <summary>What the first cells must hold; the others take the type that the caller asks for.</summary>
     public PatternRequiredType[]? requiredTypes;
 
     /// <summary>The type that a cell insists on, or <see cref="PieceType.Unspecified"/>.</summary>

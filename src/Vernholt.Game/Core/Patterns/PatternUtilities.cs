@@ -66,11 +66,12 @@ public static class PatternUtilities
         return false;
     }
 
-    /// <summary>The level at which the pattern takes about as many first-level plants as the difficulty asks for.</summary>
+    /// <summary>The level at which the pattern costs about as many seedlings as the difficulty asks for.</summary>
     public static PieceType CalculatePlantTypeForPatternDifficulty(HexPattern pattern, int patternDifficulty)
     {
         var target = patternDifficulty == 0 ? 6 : (6 * patternDifficulty) + 12;
-        return PieceType.Plant1 + Enumerable.Range(0, 6).MinBy(step => Math.Abs((pattern.offsets.Length << step) - target));
+        var cells = pattern.offsets.Length;
+        return PieceType.Plant1 + Enumerable.Range(0, 6).MinBy(step => Math.Abs((cells << step) - target));
     }
 
     /// <summary>Spends the match's monoliths and wild cards and lights its cells.</summary>

@@ -12,7 +12,7 @@ public sealed class PatternWorldPreview : Component
     /// <summary>Degrees a second.</summary>
     public float cameraRotateSpeed;
 
-    /// <summary>The model is scaled to reach this far from its centre, so that every pattern fills the picture.</summary>
+    /// <summary>Every model is scaled to reach this far from its centre, and so fills the picture.</summary>
     public float fitRadius = 3;
 
     [Transient]
@@ -23,6 +23,8 @@ public sealed class PatternWorldPreview : Component
         get => PerGame<State>.Value.Rotate;
         set => PerGame<State>.Value.Rotate = value;
     }
+
+    private static List<Transform> helperList => PerGame<State>.Value.Pending;
 
     public static void StopRotate() => mRotate = false;
 
@@ -67,11 +69,15 @@ public sealed class PatternWorldPreview : Component
 
     public static void SetLayerRecursively(SceneObject obj, int layer)
     {
-        obj.Layer = layer;
-        foreach (var child in obj.Transform.Children)
+        var pending = helperList;
+        pending.Add(obj.Transform);
+        for (var i = 0; i < pending.Count; i++)
         {
-            SetLayerRecursively(child.Owner, layer);
+            pending[i].Owner.Layer = layer;
+            pending.AddRange(pending[i].Children);
         }
+
+        pending.Clear();
     }
 
     /// <summary>Replaces the model and turns the camera back to the front.</summary>
@@ -101,6 +107,7 @@ public sealed class PatternWorldPreview : Component
 
     private sealed class State
     {
+        public readonly List<Transform> Pending = [];
         public bool Rotate = true;
     }
 }

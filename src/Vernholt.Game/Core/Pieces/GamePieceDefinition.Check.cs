@@ -96,15 +96,17 @@ public sealed partial class GamePieceDefinition : IChecked
             && rise.Exists(action =>
                 action is AO_SetSaveKeyValue { keyName: GamePiece_Monolith.SpawnCompleteVariable, intValue: 1 } set
                 && set.type == ActionObjectCondition.VariableType.ObjectVar),
-            "a monolith's spawn script must be waited for, set its own spawnComplete to 1 and call OnSpawnFinished once");
+            "a monolith's spawn script must be waited for, set spawnComplete to 1 and call OnSpawnFinished once");
         RequireRemoval(check, GameplayEventType.CombineMonoliths);
         RequireRemoval(check, GameplayEventType.GameRoundFinished);
         check.Require(monolith.connectionPoints.Length == 6, "a monolith needs six connectionPoints");
-        check.Require(monolith.combinedPrefab?.spawnPrefab is GamePiece_Monolith, "a monolith must merge into a monolith");
+        check.Require(
+            monolith.combinedPrefab?.spawnPrefab is GamePiece_Monolith, "a monolith must merge into a monolith");
     }
 
     private void RequireRemoval(ContentCheck check, GameplayEventType type, string? customName = null) => check.Require(
-        AwaitedActions(check, type, customName).Exists(action => action is AO_DestroyObject { targetParameterName: "" }),
+        AwaitedActions(check, type, customName)
+            .Exists(action => action is AO_DestroyObject { targetParameterName: "" }),
         $"on {customName ?? type.ToString()}, a script that is waited for must destroy {spawnPrefab!.Name}");
 
     private void RequireVictimRemoval(ContentCheck check, ActionObjectList? script) => check.Require(
@@ -113,7 +115,8 @@ public sealed partial class GamePieceDefinition : IChecked
         $"the script of {spawnPrefab!.Name} must destroy '{GamePiece.VictimParameter}'");
 
     private List<ActionObject> AwaitedActions(ContentCheck check, GameplayEventType type, string? customName) =>
-        ActionsOf(check, eventActions?.FirstOrDefault(link => link.Answers(type, customName) && !link.runAsyncronously)?.AOL);
+        ActionsOf(
+            check, eventActions?.FirstOrDefault(link => link.Answers(type, customName) && !link.runAsyncronously)?.AOL);
 
     private List<ActionObject> ActionsOf(ContentCheck check, ActionObjectList? script)
     {

@@ -94,7 +94,7 @@ public partial class UI_InventoryDisplay : Component
         inventoryItems.Add(null);
     }
 
-    /// <summary>Shows an item that the inventory has gained. Unless the position is zero, it floats in from there.</summary>
+    /// <summary>Shows a new item of the inventory. Unless the position is zero, it floats in from there.</summary>
     public void AddItem(int index, Vector3 position, bool hudSpacePosition, bool startDrag)
     {
         while (autoCreateuiItemSlots && index + 1 >= uiItemSlots.Count)

@@ -148,7 +148,10 @@ public sealed partial class UI_InventoryItemDisplay
         UI_InventoryItemSlot? found = null;
         foreach (var hit in raycasts)
         {
-            found = hit.Get<UI_InventoryItemSlot>() is { } slot && hit.Transform.IsChildOf(display.Transform) ? slot : found;
+            if (hit.Get<UI_InventoryItemSlot>() is { } slot && hit.Transform.IsChildOf(display.Transform))
+            {
+                found = slot;
+            }
         }
 
         return found;

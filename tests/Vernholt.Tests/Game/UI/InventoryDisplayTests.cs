@@ -1,3 +1,5 @@
+using static Vernholt.Game.HighlightState;
+
 namespace Vernholt.Tests;
 
 public class InventoryDisplayTests
@@ -16,14 +18,14 @@ public class InventoryDisplayTests
         game.MovePointer(game.PointOf((0, 0)));
         game.MovePointer(game.PointOf((1, 0)));
         Assert.Equal(
-            [HighlightState.ValidTarget, HighlightState.InventoryDragHover, HighlightState.Default, HighlightState.ValidTarget],
+            [ValidTarget, InventoryDragHover, Default, ValidTarget],
             Enumerable.Range(0, 4).Select(x => game.PieceAt((x, 0)).CurrentState));
         Assert.Equal(("2", true), (label.Text, game.Basket.descriptionRoot!.IsActive));
 
         UI_InventoryDisplay.ForceReleaseDraggedItem();
         game.Run(1);
         Assert.Equal(("3", "1 2 . 3"), (label.Text, game.Board));
-        Assert.Equal(HighlightState.Default, game.PieceAt((3, 0)).CurrentState);
+        Assert.Equal(Default, game.PieceAt((3, 0)).CurrentState);
         Assert.Single(Scenes.FindAll<UI_InventoryItemDisplay>());
     }
 
@@ -104,8 +106,8 @@ public class InventoryDisplayTests
         Assert.Equal([shovel, eagle, scepter], Available());
         Assert.All(game.Basket.inventoryItems, Assert.Null);
 
-        IEnumerable<GamePieceDefinition> Available() =>
-            game.Stock.inventoryItems.Where(icon => icon is { itemIsDisabled: false }).Select(icon => icon!.itemDefinition);
+        IEnumerable<GamePieceDefinition> Available() => game.Stock.inventoryItems
+            .Where(icon => icon is { itemIsDisabled: false }).Select(icon => icon!.itemDefinition);
 
         static GamePieceDefinition Own(string name)
         {

@@ -39,7 +39,8 @@ public partial class GamePiece
 
         var neighbors = new GamePiece?[6];
         myGrid.GetAdjacentPieces(gridLocation, neighbors);
-        if (Array.Find(neighbors, static piece => piece is { mType: PieceType.Griefer, mGoingAway: false }) is { } other)
+        var other = Array.Find(neighbors, static piece => piece is { mType: PieceType.Griefer, mGoingAway: false });
+        if (other is not null)
         {
             StartRoutine(DoFriendCollide(other));
         }

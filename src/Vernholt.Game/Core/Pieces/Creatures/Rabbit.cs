@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>Hops one cell straight on after every player action and eats the plant or pickup that it lands on.</summary>
+/// <summary>Hops one cell straight on after every action and eats the plant or pickup that it lands on.</summary>
 public sealed class Rabbit : GamePiece
 {
     private int lastMovePlayerActionIndex;
@@ -69,7 +69,8 @@ public sealed class Rabbit : GamePiece
     public void InitializeRandomDirection()
     {
         var candidates = Enumerable.Range(0, 6)
-            .Where(d => myGrid.GetGamePieceAt(CellToward(d, 2), false) is { mType: not (PieceType.Rock or PieceType.Water) })
+            .Where(d => myGrid.GetGamePieceAt(CellToward(d, 2), false)
+                is { mType: not (PieceType.Rock or PieceType.Water) })
             .ToList();
         if (candidates.Count == 0)
         {
@@ -132,6 +133,7 @@ public sealed class Rabbit : GamePiece
         meal.mGoingAway = true;
         meal.Get<Collider>()?.Enabled = false;
         currentTargetPiece = meal;
+        SendCustomEvent("eat");
     }
 
     public void DestroyTargetPiece()

@@ -24,7 +24,7 @@ public sealed partial class GamePiece_Monolith
     [Transient]
     public bool mProcessed;
 
-    /// <summary>Joins the first monolith in each direction, if that is activated, of this level and not joined yet.</summary>
+    /// <summary>Joins the first monolith in each direction, if that is activated and of this level.</summary>
     public void CheckForConnections()
     {
         for (var direction = 0; activated && direction < 6; direction++)

@@ -127,7 +127,7 @@ public sealed partial class GamePiece_Monolith : GamePiece
     /// <summary>For the spawn script to call, once, when the stone has risen.</summary>
     public void OnSpawnFinished() => BoardHandler.Instance?.numMonolithActions -= 1;
 
-    /// <summary>For scripts: from the second level on, picks a power-up and starts the script that hands it out.</summary>
+    /// <summary>For scripts: above the first level, picks a power-up and starts its reward script.</summary>
     public void TryPowerupRewardSpawn()
     {
         var owned = GardenGame.Instance.powerupInventory!;

@@ -8,7 +8,8 @@ public sealed class GamePiece_RabbitRemover : GamePiece
     /// <summary>The swoop; it removes the parameter "victim". Without one the eagle flies straight across.</summary>
     public ActionObjectList? eagleAOL;
 
-    public static IEnumerator<Wait> InterpolatePos(Transform transform, Vector3 startPos, Vector3 endPos, float duration)
+    public static IEnumerator<Wait> InterpolatePos(
+        Transform transform, Vector3 startPos, Vector3 endPos, float duration)
     {
         for (var time = 0f; time < duration;)
         {

@@ -49,7 +49,8 @@ public class PatternTests
         Assert.Equal((kept, Triangle), (Shown(), (int)game.Round.roundData.currentPatternIndex));
 
         static string Shown() => string.Join(' ', Scenes.Find<PatternWorldPreview>()!.previewObj!
-            .GetAllInChildren<MeshRenderer>().Select(cell => $"{cell.Mesh.Name}{cell.Transform.Parent!.LocalPosition}"));
+            .GetAllInChildren<MeshRenderer>()
+            .Select(cell => $"{cell.Mesh.Name}{cell.Transform.Parent!.LocalPosition}"));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public class PatternTests
     [InlineData(4, 99, PieceType.Plant6)]
     public void TheLevelFollowsSizeAndDifficulty(int cells, int difficulty, PieceType level) => Assert.Equal(
         level,
-        PatternUtilities.CalculatePlantTypeForPatternDifficulty(new() { offsets = new GridCoordAxial[cells] }, difficulty));
+        PatternUtilities.CalculatePlantTypeForPatternDifficulty(
+            new() { offsets = new GridCoordAxial[cells] }, difficulty));
 
     [Fact]
     public void TheDeckDealsEachUnlockedRewardAsOftenAsItsWeight()

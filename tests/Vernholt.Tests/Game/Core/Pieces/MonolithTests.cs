@@ -117,7 +117,9 @@ public class MonolithTests
 
         game.Drag((3, 0), (4, 0));
 
-        Assert.Equal([(1, 0), (2, 1), (0, 0)], monoliths.Select(each => ((int)each.mCreationAge, (int)each.mActivationAge)));
+        Assert.Equal(
+            [(1, 0), (2, 1), (0, 0)],
+            monoliths.Select(each => ((int)each.mCreationAge, (int)each.mActivationAge)));
     }
 
     [Fact]
