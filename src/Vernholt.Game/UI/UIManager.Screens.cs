@@ -4,9 +4,9 @@ public sealed partial class UIManager
 {
     public UIScreen_Launch screen_launch = null!;
     public UIScreen_Playing screen_playing = null!;
-    public Component? screen_GameOver;
-    public Component? screen_meta;
-    public Component? screen_metaInventory;
+    public UIScreen_GameOver screen_GameOver = null!;
+    public UIScreen_Meta screen_meta = null!;
+    public UIScreen_MetaInventory screen_metaInventory = null!;
     public UIScreen_TextOverlay screen_TextOverlay = null!;
     public UIScreen_UnlockOverlay screen_UnlockOverlay = null!;
     public UIScreen_PowerupInventory? screen_Powerups;

@@ -67,6 +67,7 @@ public sealed partial class BoardHandler
         myCurrentPOI.NotifyCreatureEnergyStarted();
         yield return StartRoutine(CountUpPlantEnergy());
         SendRoundTotals();
+        yield return StartRoutine(ShowResult());
         yield return Wait.Seconds(GameOverScreenDelay);
 
         game.SetGameState(GameState.GameOver_WrapUp);
@@ -93,6 +94,7 @@ public sealed partial class BoardHandler
         SaveGame.SetDirty();
         onGameFinished?.Invoke();
         CalculateItemCounts();
+        GemLedger.Bank(this);
 
         var best = VernholtStats.GetStat("Score", VernholtStats.StatType.HIGHEST);
         var isNewBest = roundData.score > best;
@@ -118,6 +120,13 @@ public sealed partial class BoardHandler
         }
 
         roundData.creature.IfAlive()?.GameOverEnergyFinished();
+    }
+
+    private static IEnumerator<Wait> ShowResult()
+    {
+        var screen = UIManager.Instance?.screen_GameOver;
+        screen?.Owner.SetActive(true);
+        yield return Wait.Until(() => screen is not { IsRunning: true });
     }
 
     private void SendRoundTotals()

@@ -52,4 +52,7 @@ public sealed class GameDefinition : Asset
 
     /// <summary>The gem that the score earns.</summary>
     public GamePieceDefinition? rewardItem;
+
+    /// <summary>The gems that pieces earn by being on the board at the end.</summary>
+    public PieceReward[] pieceRewards = [];
 }

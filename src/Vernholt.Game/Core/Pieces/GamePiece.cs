@@ -61,7 +61,7 @@ public partial class GamePiece : ScriptObjectBase, DragDestinationHandler
 
     public bool IsPlant() => mType.IsPlant();
 
-    public bool IsMetaPlant() => mType.IsMetaPlant();
+    public bool IsMetaPlant() => mType.IsMetaPlant() || this is GamePiece_Plant_Meta;
 
     public virtual bool IsMaturePlant() => false;
 

@@ -51,6 +51,7 @@ public sealed partial class GameLoader
             yield return Wait.Frame;
             finishedLoading = true;
             transition.StopAllScreenFade();
+            PCTriGridUnlock.instance?.InitalizeChallenge();
             ResumeSavedRound();
 
             transition.AddScreenFade(new ScreenFadeParms { color = Color.White, blendOutTime = blendIntoNewSceneTime });

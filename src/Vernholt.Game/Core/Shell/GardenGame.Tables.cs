@@ -39,11 +39,11 @@ public sealed partial class GardenGame
     public SceneObject fx_plantDestroyPrefab = null!;
     public SceneObject fx_InventoryAddFail = null!;
 
-    public SceneObject? fx_GemTargetHightlight;
+    public SceneObject fx_GemTargetHightlight = null!;
     public SceneObject? fx_GemTargetHoverHighlight;
-    public SceneObject? gemTableFilledPrefab;
-    public SceneObject? dragTargetPrefab;
-    public Material? mosaicGemCompletedMaterial;
+    public SceneObject gemTableFilledPrefab = null!;
+    public SceneObject dragTargetPrefab = null!;
+    public Material mosaicGemCompletedMaterial = null!;
 
     /// <summary>What stands for a kind of piece in a pattern's preview; null for a kind with no template.</summary>
     public SceneObject? GetPatternPreviewPrefab(PieceType pieceType)

@@ -41,6 +41,7 @@ public sealed partial class GardenGame : Component
     {
         metaInventory = Get<Inventory>()!;
         metaInventory.LoadInventory(allMetaInventoryItemPossibilities, true);
+        GemLedger.Settle();
         SetGameState(GameState.LaunchScreen);
         powerupInventory = powerupInventoryPrefab.Instantiate(Transform);
         powerupInventory.LoadInventory(allPowerupItems, true);

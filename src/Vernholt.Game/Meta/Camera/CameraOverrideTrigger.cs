@@ -3,11 +3,16 @@ namespace Vernholt.Game;
 /// <summary>A volume that the camera zooms onto when the player presses it, until the player goes back.</summary>
 public sealed class CameraOverrideTrigger : Component, IChecked
 {
+    private const float HintSeconds = 2;
+
     /// <summary>What the camera aims at; the trigger itself when unset.</summary>
     public Transform? targetTransform;
 
     /// <summary>The inventory tray is open during the zoom.</summary>
     public bool showInventoryScreen = true;
+
+    /// <summary>The puzzle that it zooms onto.</summary>
+    public PlanterCollectionUnlock? mPlanters;
 
     /// <summary>The hint button is offered only while this picture shows.</summary>
     public SpriteRenderer? mHintImage;
@@ -41,8 +46,26 @@ public sealed class CameraOverrideTrigger : Component, IChecked
         }
     }
 
+    /// <summary>Marks, for a moment, one free slot that wants a red, blue or yellow gem.</summary>
+    public void SpawnHint(SceneObject hintPrefab)
+    {
+        var slots = mPlanters?.Tables.SelectMany(static table => table.childSlots.Where((_, slot) =>
+            table.childPieces[slot] is null
+            && table.desiredPieceTypes[slot] is PieceType.Meta_GemRed or PieceType.Meta_GemBlue or PieceType.Meta_GemYellow));
+        if (slots?.ToList() is { Count: > 0 } open)
+        {
+            var socket = SeededRandom.Shared.Pick(open);
+            hintPrefab.Instantiate(socket.Position, socket.Rotation, socket).Destroy(HintSeconds);
+        }
+    }
+
     public void Check(ContentCheck check)
     {
+        var aim = (targetTransform ?? Transform).Position;
+        check.Require(
+            mPlanters?.planters.All(table => Vector3.Distance(table!.Transform.Position, aim) < GamePiece_Planter.DropReach)
+                != false,
+            $"a table takes drops only within {GamePiece_Planter.DropReach} units of where '{Owner.Path}' aims");
         MetaWorldCamera.RequirePressableAtRest(check, Owner);
         check.Require(
             !overrideParms.activateCinematicMode,

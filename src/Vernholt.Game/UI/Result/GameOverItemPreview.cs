@@ -1,0 +1,22 @@
+namespace Vernholt.Game;
+
+/// <summary>One row of the result screen: a piece's picture, how many there were and what they scored.</summary>
+public sealed class GameOverItemPreview : Component
+{
+    public RawImage previewImage = null!;
+    public Label scoreTotalLabel = null!;
+    public Label countTotalLabel = null!;
+    public ParticleSystem? pointParticles;
+
+    public void Init(GamePieceDefinition definition, int count, int scoreTotal)
+    {
+        SpawnGamePiecePreview(definition);
+        scoreTotalLabel.Text = scoreTotal == 0 ? "" : scoreTotal.ToString("n0");
+        countTotalLabel.Text = "x" + count;
+    }
+
+    public void SpawnGamePiecePreview(GamePieceDefinition definition) =>
+        previewImage.Texture = GamePieceIconManager.Instance.GetIcon(definition);
+
+    public void SpawnPointParticles() => pointParticles?.Play();
+}
