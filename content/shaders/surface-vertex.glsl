@@ -126,8 +126,11 @@ void main()
 
     vec4 base = color * tint;
     base.rgb = mix(vec3(dot(base.rgb, Luma)), base.rgb, grade.w) * grade.rgb;
-    vec3 emission = emissionAndGloss.rgb;
-    float glow = uvAndGlow.z;
+
+    // Far more light than a screen can show turns into the surface's own colour, so a blazing ruby is still red.
+    float blaze = smoothstep(1.0, 8.0, max(emissionAndGloss.r, max(emissionAndGloss.g, emissionAndGloss.b)));
+    vec3 emission = mix(min(emissionAndGloss.rgb, 1.0), base.rgb * 0.14, blaze);
+    float glow = max(uvAndGlow.z, blaze);
     vec3 toEye = eyeAndTime.xyz - point;
     float away = length(toEye);
     float hazy = clamp((away - hazeAndLamps.x) * hazeAndLamps.y, 0.0, 1.0);

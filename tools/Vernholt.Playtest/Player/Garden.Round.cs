@@ -78,9 +78,18 @@ public sealed partial class Garden
             || (WorldInteraction.Instance!.AwaitsMoveClick && !GamePiece.AnyGamePieceRunningActionObject()),
         what: "the board to come to rest");
 
-    /// <summary>Until the round has ended and the world is back.</summary>
-    public void WaitForWorld() =>
-        RunUntil(() => State == GameState.Meta && BoardHandler.Instance is null, what: "the end of the round");
+    /// <summary>Until the round has ended and the world is back. It closes the result screen on the way.</summary>
+    public void WaitForWorld()
+    {
+        bool IsBack() => State == GameState.Meta && BoardHandler.Instance is null;
+        RunUntil(() => IsBack() || ResultScreen.IsRunning, what: "the end of the round");
+        if (ResultScreen.IsRunning)
+        {
+            CloseResult();
+        }
+
+        RunUntil(IsBack, what: "the world to come back");
+    }
 
     private void WaitForRestIf(bool wait)
     {
