@@ -94,7 +94,7 @@ public sealed class UIScreen_Meta : Component
         }
 
         UpdateCameraTriggerBackBtn();
-        if (App.Build.IsDebug && Input.WasPressed(Key.S))
+        if (App.Build.IsDebug && Input.WasPressed(Key.S) && !CinematicCamera.m_Enabled)
         {
             Trigger?.mPlanters?.DoCheatSolve();
         }
