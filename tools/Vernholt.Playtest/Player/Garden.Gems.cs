@@ -33,11 +33,17 @@ public sealed partial class Garden
 
     public void WaitForResult() => RunUntil(() => ResultScreen.IsRunning, what: "the result screen");
 
-    /// <summary>Presses OK until the result screen has gone: once to finish its count, once to close it.</summary>
+    /// <summary>Presses OK on the result screen: once to finish its count, once to close it.</summary>
     public void CloseResult()
     {
         WaitForResult();
-        while (ResultScreen.IsRunning)
+        if (!ResultScreen.animSequenceDone)
+        {
+            ClickButton(ResultScreen.Owner, "OK");
+            RunUntil(() => ResultScreen.animSequenceDone, withinSeconds: 1, what: "the count to finish");
+        }
+
+        if (ResultScreen.IsRunning)
         {
             ClickButton(ResultScreen.Owner, "OK");
         }
