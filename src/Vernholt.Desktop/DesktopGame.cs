@@ -42,7 +42,10 @@ internal sealed class DesktopGame : IDisposable
         var openingSpeakers = Task.Run(static () => new Loudspeakers());
         _ = Task.Run(() => Parallel.ForEach(content.Paths, new ParallelOptions { MaxDegreeOfParallelism = 2 }, content.Preload));
         var screen = ScreenSettings.Load(files);
-        window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen);
+        window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen)
+        {
+            FullScreenSize = screen.FullScreenSize,
+        };
         display = new DesktopDisplay(window, files, screen);
         speakers = openingSpeakers.GetAwaiter().GetResult();
         host = new DesktopHost(settings, files, display, speakers.Device);
@@ -92,6 +95,7 @@ internal sealed class DesktopGame : IDisposable
         var began = Stopwatch.GetTimestamp();
         if (window.IsFocused != focused)
         {
+            window.FollowFocus();
             runtime.NotifyFocusChanged(focused = !focused);
         }
 

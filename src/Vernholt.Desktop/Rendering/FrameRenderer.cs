@@ -11,13 +11,12 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
 
     private InterfacePainter Painter => field ??= new InterfacePainter(scene);
 
-    public void Draw()
+    public void Draw(Surface window)
     {
         GlState.TakeFromRaylib();
-        scene.BeginFrame();
+        scene.BeginFrame(window);
         GatherCameras();
 
-        var window = Surface.Window(App.Display.Size);
         var blank = true;
         foreach (var camera in cameras)
         {

@@ -13,6 +13,7 @@ internal sealed unsafe class SceneRenderer
     private readonly ScreenPass paste = new(ShaderProgram.Source("paste"));
     private GpuTarget? previewSamples;
     private GpuTarget? previewPixels;
+    private Surface window;
     private string? warmScene;
 
     public SceneRenderer(MeshCache meshes)
@@ -24,8 +25,9 @@ internal sealed unsafe class SceneRenderer
 
     public TextureCache Textures { get; } = new();
 
-    public void BeginFrame()
+    public void BeginFrame(Surface screen)
     {
+        window = screen;
         meshes.Sweep();
         Textures.Sweep();
     }
@@ -63,7 +65,6 @@ internal sealed unsafe class SceneRenderer
     /// <param name="opacity">Of all of them together.</param>
     public void DrawPreview(ReadOnlySpan<Renderer> renderers, in Matrix4x4 worldToClip, float opacity)
     {
-        var window = Surface.Window(App.Display.Size);
         view.LookAtPreview(worldToClip);
         list.Gather(renderers, Picking.AllLayers, view, meshes);
         var area = ScreenArea(list.SolidBounds, worldToClip, window.Size);

@@ -10,8 +10,9 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
     ];
 
     private readonly MeshCache meshes = new();
+    private GpuTarget? smallPicture;
 
-    public Resolution Size => window.Size;
+    public Resolution Size => window.PictureSize;
 
     public IReadOnlyList<Resolution> Resolutions
     {
@@ -54,27 +55,46 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
     // Made on first use: it reads its shaders from the running game's content.
     private FrameRenderer Renderer => field ??= new FrameRenderer(meshes);
 
+    private Surface Screen => Size == window.Size
+        ? Surface.Window(Size)
+        : GpuTarget.Keep(ref smallPicture, new TargetFormat(Size, Gl.Depth24)).Surface;
+
+    /// <summary>Each mode keeps a size of its own, so the size counts only when the mode stays as it is.</summary>
     public void SetMode(Resolution size, bool fullScreen)
     {
-        window.SetMode(size, fullScreen);
-        Store(remembered with { Width = size.Width, Height = size.Height, FullScreen = fullScreen });
+        var windowSize = fullScreen || IsFullScreen ? window.WindowedSize : size;
+        if (fullScreen && IsFullScreen)
+        {
+            window.FullScreenSize = size == window.Size ? null : size;
+        }
+
+        window.SetMode(windowSize, fullScreen);
+        Store(new ScreenSettings(windowSize, fullScreen, window.FullScreenSize, Quality));
     }
 
     public void Expect(Mesh mesh) => meshes.Expect(mesh);
 
-    public void Draw() => Renderer.Draw();
+    public void Draw()
+    {
+        if (window.IsMinimised)
+        {
+            return;
+        }
+
+        var screen = Screen;
+        Renderer.Draw(screen);
+        if (screen.Size != window.Size)
+        {
+            screen.StretchTo(Surface.Window(window.Size), window.PictureArea);
+        }
+    }
 
     public Picture RenderOnce(Camera camera) => Renderer.RenderOnce(camera);
 
-    public Picture CaptureScreen() => Surface.Window(Size).Read(opaque: true);
+    public Picture CaptureScreen() => Screen.Read(opaque: true);
 
     /// <summary>Stores the window as it is now, since the player may have resized it by hand.</summary>
-    public void Remember() => Store(remembered with
-    {
-        Width = window.WindowedSize.Width,
-        Height = window.WindowedSize.Height,
-        FullScreen = window.IsFullScreen,
-    });
+    public void Remember() => Store(remembered with { WindowSize = window.WindowedSize, FullScreen = IsFullScreen });
 
     private void Store(ScreenSettings settings)
     {

@@ -13,6 +13,7 @@ internal sealed class GameWindow : IDisposable
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
     private Resolution windowedSize;
+    private Resolution lastSize = Usual;
 
     /// <param name="size">Null for a size that suits the monitor.</param>
     /// <param name="fullScreen">Whether to cover the monitor.</param>
@@ -40,10 +41,31 @@ internal sealed class GameWindow : IDisposable
 
     public static Resolution Largest => new(7680, 4320);
 
-    public Resolution Size => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    /// <summary>Some systems shrink a minimised window to nothing; it keeps the size that it had.</summary>
+    public Resolution Size => Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0
+        ? lastSize = new Resolution(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
+        : lastSize;
+
+    /// <summary>In full screen, a picture smaller than the monitor that is scaled up to it; null for none.</summary>
+    public Resolution? FullScreenSize { get; set; }
+
+    /// <summary>The size of what the game draws.</summary>
+    public Resolution PictureSize => (IsFullScreen ? FullScreenSize : null) ?? Size;
+
+    /// <summary>Where the picture is shown: as large as fits, in the middle.</summary>
+    public Rect PictureArea
+    {
+        get
+        {
+            var fits = Size.ToVector() / PictureSize.ToVector();
+            var shown = Vector2.Round(PictureSize.ToVector() * MathF.Min(fits.X, fits.Y));
+            var corner = Vector2.Truncate((Size.ToVector() - shown) / 2);
+            return Rect.Between(corner, corner + shown);
+        }
+    }
 
     /// <summary>The size that it has, or returns to, when it does not cover the monitor.</summary>
-    public Resolution WindowedSize => IsFullScreen || IsMinimised ? windowedSize : Size;
+    public Resolution WindowedSize => IsFullScreen ? windowedSize : Size;
 
     public Resolution MonitorSize => new(
         (int)(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()) * PixelsPerPoint),
@@ -65,8 +87,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Full screen is a borderless window at the monitor's own resolution, so switching away is instant.</summary>
     public void SetMode(Resolution size, bool fullScreen)
     {
-        // A caller that only switches the mode passes the size of the moment, which is no size to come back to.
-        windowedSize = IsFullScreen && size == Size ? windowedSize : size;
+        windowedSize = size;
         if (fullScreen != IsFullScreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -83,8 +104,25 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>From the system's points, y down, to the engine's screen point.</summary>
-    public Vector2 ToScreenPoint(Vector2 point) =>
-        new((point.X * PixelsPerPoint) + 0.5f, Size.Height - (point.Y * PixelsPerPoint) - 0.5f);
+    public Vector2 ToScreenPoint(Vector2 point)
+    {
+        var pixel = (point * PixelsPerPoint) + new Vector2(0.5f);
+        var area = PictureArea;
+        return (pixel with { Y = Size.Height - pixel.Y } - area.Min) * (PictureSize.ToVector() / area.Size);
+    }
+
+    /// <summary>Full screen stays above other windows only while it has the focus, or it would hide the one that has.</summary>
+    public void FollowFocus()
+    {
+        if (IsFullScreen && IsFocused)
+        {
+            Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+        }
+    }
 
     public void Present() => Raylib.SwapScreenBuffer();
 

@@ -5,13 +5,15 @@ namespace Vernholt.Desktop;
 
 /// <summary>How the player left the screen. It belongs to the machine, so it is kept apart from the save.</summary>
 internal sealed partial record ScreenSettings(
-    int Width = 0, int Height = 0, bool FullScreen = false, Quality Quality = Quality.High)
+    Resolution? WindowSize = null,
+    bool FullScreen = false,
+    Resolution? FullScreenSize = null,
+    Quality Quality = Quality.High)
 {
     public const string FileName = "screen.json";
 
-    /// <summary>Null until a size has been chosen.</summary>
-    [JsonIgnore]
-    public Resolution? WindowSize => GameWindow.CanBe(new(Width, Height)) ? new Resolution(Width, Height) : null;
+    private bool IsSound => Enum.IsDefined(Quality)
+        && GameWindow.CanBe(WindowSize ?? GameWindow.Smallest) && GameWindow.CanBe(FullScreenSize ?? GameWindow.Smallest);
 
     /// <summary>A missing or damaged file gives the defaults.</summary>
     public static ScreenSettings Load(IDataFolder files)
@@ -21,7 +23,7 @@ internal sealed partial record ScreenSettings(
             var stored = files.Exists(FileName)
                 ? JsonSerializer.Deserialize(files.Read(FileName), Format.Default.ScreenSettings)
                 : null;
-            return stored is not null && Enum.IsDefined(stored.Quality) ? stored : new ScreenSettings();
+            return stored is { IsSound: true } ? stored : new ScreenSettings();
         }
         catch (Exception fault) when (fault is IOException or JsonException)
         {

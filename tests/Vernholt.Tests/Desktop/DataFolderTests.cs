@@ -26,9 +26,9 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("null")]
-    [InlineData("""{"Width": 1280, "Hei""")]
+    [InlineData("""{"WindowSize": {"Width": 1280, "Hei""")]
     [InlineData("""{"Quality": 17}""")]
-    [InlineData("""{"Width": -5, "Height": 900000}""")]
+    [InlineData("""{"WindowSize": {"Width": -5, "Height": 900000}}""")]
     public void DamagedScreenSettingsGiveTheDefaults(string text)
     {
         File.WriteAllText(folder.FullPath(ScreenSettings.FileName), text);

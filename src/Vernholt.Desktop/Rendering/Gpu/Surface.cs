@@ -28,6 +28,15 @@ internal readonly unsafe record struct Surface(uint Framebuffer, Resolution Size
         Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, Gl.Nearest);
     }
 
+    /// <summary>Shows it in an area of another surface, with black around it.</summary>
+    public void StretchTo(Surface other, Rect area)
+    {
+        other.Clear(Color.Black.ToVector());
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        var (left, bottom, right, top) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, left, bottom, right, top, Gl.ColorBit, Gl.Linear);
+    }
+
     /// <param name="opaque">Whether to ignore its alpha, which for the window means nothing.</param>
     public Picture Read(bool opaque)
     {

@@ -1,14 +1,15 @@
 namespace Vernholt.Desktop;
 
-/// <summary>The box that the shadow map covers: a square as the sun sees it, and a range of depths.</summary>
+/// <summary>The box that the shadow map covers: a rectangle as the sun sees it, and a range of depths.</summary>
 internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
 {
     /// <summary>Room to spare, so that a moving camera needs a new area only now and then.</summary>
-    private const float Margin = 1.15f;
+    private const float Margin = 1.12f;
 
     private const float LargestSide = 110;
 
-    public float Side => Box.Size.X;
+    /// <summary>The longer of the two that face the sun.</summary>
+    public float Side => MathF.Max(Box.Size.X, Box.Size.Y);
 
     public Matrix4x4 WorldToClip => WorldToSun
         * Matrix4x4.CreateOrthographicOffCenterLeftHanded(Box.Min.X, Box.Max.X, Box.Min.Y, Box.Max.Y, Box.Min.Z, Box.Max.Z);
@@ -22,17 +23,19 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
     {
         var worldToSun = Matrix4x4.CreateLookToLeftHanded(default, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Axis.Forward : Axis.Up);
         var needed = Seen(camera, receivers, worldToSun);
-        var side = MathF.Max(MathF.Max(needed.Size.X, needed.Size.Y), 4);
-        if (worldToSun == WorldToSun && Box.Including(needed) == Box && Side < side * Margin * 1.4f)
+        var sides = Vector2.Max(needed.Size.AsVector2(), new Vector2(4));
+        if (worldToSun == WorldToSun && Box.Including(needed) == Box
+            && Vector2.LessThanAll(Box.Size.AsVector2(), sides * Margin * 1.3f))
         {
             return this;
         }
 
         // Sides come in steps and corners lie on whole texels, so the edges of shadows keep still from area to area.
-        side = MathF.Pow(Margin, MathF.Ceiling(MathF.Log(side, Margin)) + 1);
-        var texel = side / texels;
-        var center = Vector3.Round(needed.Center / texel) * texel;
-        return new ShadowArea(worldToSun, Bounds.Around(center, new Vector3(side, side, needed.Size.Z + side)));
+        var size = new Vector3(Stepped(sides.X), Stepped(sides.Y), needed.Size.Z + sides.X);
+        var texel = size / texels;
+        return new ShadowArea(worldToSun, Bounds.Around(Vector3.Round(needed.Center / texel) * texel, size));
+
+        static float Stepped(float side) => MathF.Pow(Margin, MathF.Ceiling(MathF.Log(side, Margin)) + 1);
     }
 
     /// <summary>As the sun sees it, the part of the view between the lowest and the highest of the receivers.</summary>

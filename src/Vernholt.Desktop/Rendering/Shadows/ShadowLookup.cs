@@ -13,7 +13,7 @@ internal readonly record struct ShadowLookup(GpuTexture Map, GpuTexture Scenery,
     public Matrix4x4 WorldToMap => Area.WorldToClip * ClipToMap;
 
     /// <summary>How far the taps are from their middle, in the map's coordinates.</summary>
-    public float Spread => (Taps > 1 ? 1.1f : 0) / Map.Size.Width;
+    public float Spread => (Taps > 1 ? 0.9f : 0) / Map.Size.Width;
 
     /// <summary>How far off a surface to look, so that it does not shadow itself.</summary>
     public float Bias => Area.Side * (Spread + (1.2f / Map.Size.Width));
