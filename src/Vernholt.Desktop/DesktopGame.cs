@@ -40,7 +40,7 @@ internal sealed class DesktopGame : IDisposable
         // Opening the window is mostly waiting, so the rest of the start goes on meanwhile.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var openingSpeakers = Task.Run(static () => new Loudspeakers());
-        _ = Task.Run(() => Parallel.ForEach(content.Paths, new ParallelOptions { MaxDegreeOfParallelism = 2 }, content.Preload));
+        _ = Task.Run(() => content.Paths.AsParallel().WithDegreeOfParallelism(2).ForAll(content.Preload));
         var screen = ScreenSettings.Load(files);
         window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen)
         {

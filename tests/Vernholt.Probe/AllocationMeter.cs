@@ -1,6 +1,8 @@
 namespace Vernholt.Probe;
 
-/// <summary>Logs the bytes that the main thread allocates over some frames, once everything has been drawn a few times.</summary>
+/// <summary>
+/// Logs the bytes that the main thread allocates over some frames, once everything has been drawn a few times.
+/// </summary>
 public sealed class AllocationMeter : Component
 {
     private const int WarmUpFrames = 10;

@@ -25,7 +25,8 @@ public sealed class Witness : Component
 
         if (Input.WasPressed(Key.MouseLeft) && Camera.Main is { } camera)
         {
-            Log.Message($"picked {Picking.Cast(camera.ScreenPointToRay(Input.PointerPosition))?.Owner.Name ?? "nothing"}");
+            var hit = Picking.Cast(camera.ScreenPointToRay(Input.PointerPosition));
+            Log.Message($"picked {hit?.Owner.Name ?? "nothing"}");
         }
 
         if (Input.WasReleased(Key.MouseLeft))

@@ -25,7 +25,8 @@ internal sealed class DataFolder : DiskFolder, IDisposable
     }
 
     private static string Default => Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vernholt");
 
     /// <summary>Makes the folder if need be; null is the user's own.</summary>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vernholt.Desktop;
 
-/// <summary>The log in the data folder. A new run, or a full file, moves what was there to the one older file.</summary>
+/// <summary>
+/// The log in the data folder. A new run, or a full file, moves what was there to the one older file.
+/// </summary>
 internal sealed class LogFile(IDataFolder folder, int mostBytes = 1 << 20)
 {
     public const string Name = "log.txt";

@@ -39,7 +39,8 @@ internal sealed unsafe partial class X11Buttons
     [UnmanagedCallersOnly]
     private static int Note(nint display, ButtonEvent* waiting, Found* found)
     {
-        if (waiting->Type is ButtonPress or ButtonRelease && waiting->Button is >= 1 and <= 3 && found->Count < MostEvents)
+        if (waiting->Type is ButtonPress or ButtonRelease && waiting->Button is >= 1 and <= 3
+            && found->Count < MostEvents)
         {
             var key = waiting->Button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, _ => Key.MouseRight };
             var at = new Vector2(waiting->X, waiting->Y);

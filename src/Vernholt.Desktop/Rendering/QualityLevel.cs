@@ -3,7 +3,7 @@ namespace Vernholt.Desktop;
 /// <summary>What the renderer spends at one <see cref="Quality"/>.</summary>
 /// <param name="Samples">For each pixel, to smooth the edges.</param>
 /// <param name="ShadowSize">The side of the shadow map.</param>
-/// <param name="ShadowTaps">Readings of the shadow map for each pixel: 1, or 3 for a soft edge and dappled shade.</param>
+/// <param name="ShadowTaps">Readings of the map for each pixel: 1, or 3 for soft and dappled shade.</param>
 /// <param name="Bloom">Whether what glows has a halo.</param>
 internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps, bool Bloom)
 {

@@ -58,7 +58,7 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Draws renderers over the window in a light of their own, with depths of their own, inside any scissor that is set.
+    /// Draws renderers over the window with a light and depths of their own, inside any scissor that is set.
     /// </summary>
     /// <param name="renderers">What to draw.</param>
     /// <param name="worldToClip">For the whole window.</param>
@@ -94,9 +94,10 @@ internal sealed unsafe class SceneRenderer
     {
         var clip = bounds.Transformed(worldToClip);
         var size = screen.ToVector();
-        return Rect.Between(
-            Vector2.Truncate(Vector2.Clamp(((clip.Min.AsVector2() + Vector2.One) / 2 * size) - new Vector2(2), default, size)),
-            Vector2.Truncate(Vector2.Clamp(((clip.Max.AsVector2() + Vector2.One) / 2 * size) + new Vector2(3), default, size)));
+        return Rect.Between(PixelAt(clip.Min, margin: -2), PixelAt(clip.Max, margin: 3));
+
+        Vector2 PixelAt(Vector3 point, float margin) => Vector2.Truncate(
+            Vector2.Clamp(((point.AsVector2() + Vector2.One) / 2 * size) + new Vector2(margin), default, size));
     }
 
     private GpuTexture DrawOffScreen(Rect area, Resolution screen)

@@ -30,9 +30,10 @@ internal sealed class TextureCache
         _ => blank,
     };
 
-    public Surface SurfaceOf(RenderTarget target) => targets.TryGet(target, out var kept) && kept.Format.Size == target.Size
-        ? kept.Surface
-        : targets.Add(target, new GpuTarget(new TargetFormat(target.Size))).Surface;
+    public Surface SurfaceOf(RenderTarget target) =>
+        targets.TryGet(target, out var kept) && kept.Format.Size == target.Size
+            ? kept.Surface
+            : targets.Add(target, new GpuTarget(new TargetFormat(target.Size))).Surface;
 
     public void Sweep()
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vernholt.Desktop;
 
-/// <summary>On Linux the sound library prints a page of errors for each device that it looks for and does not find.</summary>
+/// <summary>
+/// On Linux the sound library prints a page of errors for each device that it looks for and does not find.
+/// </summary>
 internal static unsafe class AlsaComplaints
 {
     public static void Silence()

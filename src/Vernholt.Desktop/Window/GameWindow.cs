@@ -8,7 +8,9 @@ internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Vernholt";
 
-    /// <summary>No OpenGL at all, too old a version, no fitting pixel format, and whatever else stops a window.</summary>
+    /// <summary>
+    /// No OpenGL at all, too old a version, no fitting pixel format, and whatever else stops a window.
+    /// </summary>
     private static readonly string[] NoOpenGlWarnings =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
@@ -24,7 +26,8 @@ internal sealed class GameWindow : IDisposable
 
         // Only macOS measures windows in points; elsewhere a window has its real pixels without asking.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
         windowedSize = size ?? Usual;
         Raylib.InitWindow(windowedSize.Width, windowedSize.Height, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -84,7 +87,9 @@ internal sealed class GameWindow : IDisposable
     public static bool CanBe(Resolution size) => size.Width >= Smallest.Width && size.Width <= Largest.Width
         && size.Height >= Smallest.Height && size.Height <= Largest.Height;
 
-    /// <summary>Full screen is a borderless window at the monitor's own resolution, so switching away is instant.</summary>
+    /// <summary>
+    /// Full screen is a borderless window at the monitor's own resolution, so switching away is instant.
+    /// </summary>
     public void SetMode(Resolution size, bool fullScreen)
     {
         windowedSize = size;
@@ -111,7 +116,9 @@ internal sealed class GameWindow : IDisposable
         return (pixel with { Y = Size.Height - pixel.Y } - area.Min) * (PictureSize.ToVector() / area.Size);
     }
 
-    /// <summary>Full screen stays above other windows only while it has the focus, or it would hide the one that has.</summary>
+    /// <summary>
+    /// Full screen stays above other windows only while it has the focus, or it would hide the one that has.
+    /// </summary>
     public void FollowFocus()
     {
         if (IsFullScreen && IsFocused)

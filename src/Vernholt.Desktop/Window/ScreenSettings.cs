@@ -13,7 +13,8 @@ internal sealed partial record ScreenSettings(
     public const string FileName = "screen.json";
 
     private bool IsSound => Enum.IsDefined(Quality)
-        && GameWindow.CanBe(WindowSize ?? GameWindow.Smallest) && GameWindow.CanBe(FullScreenSize ?? GameWindow.Smallest);
+        && GameWindow.CanBe(WindowSize ?? GameWindow.Smallest)
+        && GameWindow.CanBe(FullScreenSize ?? GameWindow.Smallest);
 
     /// <summary>A missing or damaged file gives the defaults.</summary>
     public static ScreenSettings Load(IDataFolder files)

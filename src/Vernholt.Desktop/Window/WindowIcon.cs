@@ -30,8 +30,9 @@ internal static class WindowIcon
         var away = Vector2.Abs(point);
         var hexagon = MathF.Max(away.Y, (away.X * 0.866f) + (away.Y * 0.5f)) - 0.85f;
         var petal = MathF.Abs(MathF.Cos(MathF.Atan2(point.Y, point.X) * Petals / 2));
+        var flower = point.Length() - 0.38f - (0.34f * MathF.Sqrt(petal));
         var color = new Color(0.33f, 0.62f, 0.29f);
-        color = Color.Lerp(color, new Color(1, 0.98f, 0.91f), Cover(point.Length() - 0.38f - (0.34f * MathF.Sqrt(petal))));
+        color = Color.Lerp(color, new Color(1, 0.98f, 0.91f), Cover(flower));
         color = Color.Lerp(color, new Color(0.95f, 0.66f, 0.19f), Cover(point.Length() - 0.25f));
         return color.WithAlpha(Cover(hexagon));
     }

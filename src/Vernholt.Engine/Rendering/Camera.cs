@@ -9,7 +9,9 @@ public enum CameraClear
     Nothing,
 }
 
-/// <summary>A view along its object's forward. Picking and drawing share its matrices, so they cannot disagree.</summary>
+/// <summary>
+/// A view along its object's forward. Picking and drawing share its matrices, so they cannot disagree.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The running camera that shows the world and that the pointer picks through.</summary>

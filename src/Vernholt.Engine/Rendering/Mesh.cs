@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>A shape to draw. It is built when first asked for, on any thread: a headless game builds next to none.</summary>
+/// <summary>
+/// A shape to draw. It is built when first asked for, on any thread: a headless game builds next to none.
+/// </summary>
 [Shared]
 public abstract class Mesh : Asset
 {
@@ -32,7 +34,9 @@ public abstract class Mesh : Asset
         }
     }
 
-    /// <summary>The triangles, for a caller that keeps its own copy. The mesh builds them again if it is asked again.</summary>
+    /// <summary>
+    /// The triangles, for a caller that keeps its own copy. The mesh builds them again if it is asked again.
+    /// </summary>
     public MeshData TakeData()
     {
         lock (building)

@@ -15,5 +15,6 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = vertices.Length == 0
         ? default
-        : vertices.Aggregate(Bounds.Around(vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+        : vertices.Aggregate(
+            Bounds.Around(vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
 }

@@ -5,7 +5,9 @@ public abstract class Renderer : Component, IHasColor, IHasAlpha
 {
     private Material? own;
 
-    /// <summary>Shared with whoever else was given it; change <see cref="OwnMaterial"/> to change only this one.</summary>
+    /// <summary>
+    /// Shared with whoever else was given it; change <see cref="OwnMaterial"/> to change only this one.
+    /// </summary>
     public Material Material
     {
         get => field ??= Material.Default;

@@ -11,7 +11,8 @@ public class WindowInputTests
     public void TwentyShortClicksArriveAsTwentyPressesAndReleases(string scene)
     {
         using var game = WindowedGame.InScene(scene, quality: Quality.Low);
-        game.Screen.Do("mousemove 20 20" + string.Concat(Enumerable.Repeat(" mousedown 1 sleep 0.01 mouseup 1 sleep 0.07", 20)));
+        var clicks = Enumerable.Repeat("mousedown 1 sleep 0.01 mouseup 1 sleep 0.07", 20);
+        game.Screen.Do($"mousemove 20 20 {string.Join(' ', clicks)}");
         game.Tap("Escape");
         game.WaitForLog("down Escape");
 
@@ -30,7 +31,7 @@ public class WindowInputTests
         game.WaitForLog("wheel 1");
         game.WaitForLog("down A", count: 2);
         game.WaitForLog("typed ", count: 3);
-        Assert.Equal(["typed b", "typed a", "typed a"], game.Log.Where(line => line.StartsWith("typed", StringComparison.Ordinal)));
+        Assert.Equal(["typed b", "typed a", "typed a"], game.LinesStarting("typed"));
     }
 
     [Fact]
@@ -72,7 +73,9 @@ public class WindowInputTests
     private static List<(int X, int Y)> Of(Screenshot shot, int color) =>
         [.. shot.Points.Where(point => shot[point.X, point.Y] == color)];
 
-    /// <summary>Not a picture from before the resize: the blocks stand on either side of this window's middle.</summary>
+    /// <summary>
+    /// Not a picture from before the resize: the blocks stand on either side of this window's middle.
+    /// </summary>
     private static bool IsSettled(Screenshot shot) =>
         shot[shot.Size.Width - 1, shot.Size.Height - 1] == Sky
         && (Of(shot, Red), Of(shot, Green)) is ([_, ..] red, [_, ..] green)

@@ -27,8 +27,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find(nameof(BlendFuncSeparate));
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(nameof(BlitFramebuffer));
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>
+        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
+            Find(nameof(BlitFramebuffer));
 
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find(nameof(BufferData));

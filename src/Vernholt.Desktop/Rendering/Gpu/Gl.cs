@@ -62,7 +62,8 @@ internal static unsafe partial class Gl
             return address;
         }
 
-        var lookUp = NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress");
+        var lookUp = NativeLibrary.GetExport(
+            library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress");
         fixed (byte* text = Text($"gl{name}"))
         {
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);

@@ -65,7 +65,8 @@ internal sealed unsafe class GpuTarget : IDisposable
 
         sampleBuffers.Add(Gl.Make(Gl.GenRenderbuffers));
         Gl.BindRenderbuffer(Gl.Renderbuffer, sampleBuffers[^1]);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Format.Samples, storage, Format.Size.Width, Format.Size.Height);
+        Gl.RenderbufferStorageMultisample(
+            Gl.Renderbuffer, Format.Samples, storage, Format.Size.Width, Format.Size.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, sampleBuffers[^1]);
         return null;
     }

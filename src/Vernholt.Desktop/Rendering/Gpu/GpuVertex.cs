@@ -24,8 +24,9 @@ internal readonly unsafe struct GpuVertex(in Vertex vertex)
 
     private static void Attribute(uint location, int parts, uint type, int offset)
     {
+        var normalised = type is Gl.Byte or Gl.UnsignedByte ? 1 : 0;
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, parts, type, (byte)(type is Gl.Byte or Gl.UnsignedByte ? 1 : 0), sizeof(GpuVertex), offset);
+        Gl.VertexAttribPointer(location, parts, type, (byte)normalised, sizeof(GpuVertex), offset);
     }
 
     private static uint Pack(Vector4 parts, float least, float scale)

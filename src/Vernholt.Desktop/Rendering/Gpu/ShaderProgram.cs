@@ -19,7 +19,8 @@ internal sealed unsafe class ShaderProgram
         Gl.GetProgramiv(id, Gl.LinkStatus, &linked);
         if (linked == 0)
         {
-            throw new ContentException(new Place($"shaders/{fragment.Name}", 0), report + Report(Gl.GetProgramInfoLog, id));
+            throw new ContentException(
+                new Place($"shaders/{fragment.Name}", 0), report + Report(Gl.GetProgramInfoLog, id));
         }
 
         Use();

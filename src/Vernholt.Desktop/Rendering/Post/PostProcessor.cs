@@ -39,7 +39,9 @@ internal sealed class PostProcessor
         }
     }
 
-    /// <summary>Shows a camera's picture, whose alpha is its glow, with depth of field, bloom and the vignette.</summary>
+    /// <summary>
+    /// Shows a camera's picture, whose alpha is its glow, with depth of field, bloom and the vignette.
+    /// </summary>
     public void Finish(GpuTarget drawn, Surface window, Camera camera, in PostMix mix)
     {
         var focused = mix.Blur > 0;
@@ -63,12 +65,16 @@ internal sealed class PostProcessor
         picture.Colors!.Bind(TextureSlot.Picture);
         var pass = focused ? finishWithFocus : finish;
         var program = pass.Begin();
-        program.Set("strengths", new Vector4(mix.Vignette, QualityLevel.Current.Bloom ? mix.Bloom * BloomGain : 0, mix.Blur, 0));
-        program.Set("focus", new Vector4(mix.FocusDistance, 1 / MathF.Max(mix.FocusRange, 0.01f), camera.Near, camera.Far));
+        var bloom = QualityLevel.Current.Bloom ? mix.Bloom * BloomGain : 0;
+        var sharpness = 1 / MathF.Max(mix.FocusRange, 0.01f);
+        program.Set("strengths", new Vector4(mix.Vignette, bloom, mix.Blur, 0));
+        program.Set("focus", new Vector4(mix.FocusDistance, sharpness, camera.Near, camera.Far));
         pass.Draw();
     }
 
-    /// <summary>Passes all that is on the window so far through the running effects beside the camera, in order.</summary>
+    /// <summary>
+    /// Passes all that is on the window so far through the running effects beside the camera, in order.
+    /// </summary>
     public void ApplyImageEffects(Camera camera, Surface window)
     {
         var components = camera.Owner.Components;

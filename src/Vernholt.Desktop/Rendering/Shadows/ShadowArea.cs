@@ -11,8 +11,8 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
     /// <summary>The longer of the two that face the sun.</summary>
     public float Side => MathF.Max(Box.Size.X, Box.Size.Y);
 
-    public Matrix4x4 WorldToClip => WorldToSun
-        * Matrix4x4.CreateOrthographicOffCenterLeftHanded(Box.Min.X, Box.Max.X, Box.Min.Y, Box.Max.Y, Box.Min.Z, Box.Max.Z);
+    public Matrix4x4 WorldToClip => WorldToSun * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+        Box.Min.X, Box.Max.X, Box.Min.Y, Box.Max.Y, Box.Min.Z, Box.Max.Z);
 
     /// <summary>This area if it still suits what the camera sees, else a new one.</summary>
     /// <param name="camera">Whose view to cover.</param>
@@ -21,7 +21,8 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
     /// <param name="texels">The side of the map.</param>
     public ShadowArea Following(Camera camera, Vector3 toSun, Bounds receivers, int texels)
     {
-        var worldToSun = Matrix4x4.CreateLookToLeftHanded(default, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Axis.Forward : Axis.Up);
+        var up = MathF.Abs(toSun.Y) > 0.99f ? Axis.Forward : Axis.Up;
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(default, -toSun, up);
         var needed = Seen(camera, receivers, worldToSun);
         var sides = Vector2.Max(needed.Size.AsVector2(), new Vector2(4));
         if (worldToSun == WorldToSun && Box.Including(needed) == Box

@@ -51,11 +51,12 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         props.Clear();
 
         // Whatever stands between the sun and the area casts into it, however far off.
-        var frustum = new Frustum((area with { Box = area.Box.Including(area.Box.Min - (Axis.Forward * 200)) }).WorldToClip);
+        var sunward = area with { Box = area.Box.Including(area.Box.Min - (Axis.Forward * 200)) };
+        var frustum = new Frustum(sunward.WorldToClip);
         foreach (var renderer in Scenes.Running<MeshRenderer>())
         {
-            if (renderer is not { CastShadows: true, Mesh: not null, Material: { Blending: Blending.Opaque, Shading: not Shading.Water } }
-                || !DrawList.IsOnLayers(renderer, layerMask))
+            if (renderer is not { CastShadows: true, Mesh: not null } || !DrawList.IsOnLayers(renderer, layerMask)
+                || renderer.Material is not { Blending: Blending.Opaque, Shading: not Shading.Water })
             {
                 continue;
             }
@@ -100,7 +101,8 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         public void Add(MeshRenderer renderer, LoadedMesh mesh, in Frustum frustum)
         {
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
-            fingerprint += HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
+            fingerprint += HashCode.Combine(
+                RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
             foreach (var patch in mesh.Patches)
             {
                 if (frustum.Touches(patch.Bounds.Transformed(localToWorld)))

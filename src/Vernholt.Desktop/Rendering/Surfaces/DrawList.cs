@@ -80,8 +80,10 @@ internal sealed class DrawList
             if (mesh.Patches.Length == 1 || frustum.Touches(Loosened(bounds)))
             {
                 // Water is wide and lies under whatever else is blended, wherever its middle may be.
-                var rank = sign < 0 && material.Shading == Shading.Water ? float.MinValue : sign * view.DepthOf(bounds.Center);
-                items.Add(new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, rank, items.Count));
+                var rank =
+                    sign < 0 && material.Shading == Shading.Water ? float.MinValue : sign * view.DepthOf(bounds.Center);
+                items.Add(
+                    new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, rank, items.Count));
                 SolidBounds = HasSolids ? SolidBounds.Including(bounds) : bounds;
                 HasSolids = true;
             }

@@ -12,7 +12,9 @@ internal sealed class Lamps
 
     public int Count => chosen.Count;
 
-    /// <summary>A colour as an amount of light. Squaring is near enough to undoing sRGB, and shaders take the root.</summary>
+    /// <summary>
+    /// A colour as an amount of light. Squaring is near enough to undoing sRGB, and shaders take the root.
+    /// </summary>
     public static Vector3 LightOf(Color color, float intensity) =>
         (color * color).ToVector().AsVector3() * MathF.Max(intensity, 0);
 

@@ -36,8 +36,9 @@ internal static class NoiseTexture
     {
         var (x, y) = ((int)point.X, (int)point.Y);
         var within = point - new Vector2(x, y);
-        return Maths.SmoothStep(
-            Maths.SmoothStep(From(0, 0), From(1, 0), within.X), Maths.SmoothStep(From(0, 1), From(1, 1), within.X), within.Y);
+        return Maths.SmoothStep(Along(0), Along(1), within.Y);
+
+        float Along(int up) => Maths.SmoothStep(From(0, up), From(1, up), within.X);
 
         float From(int right, int up) =>
             Vector2.Dot(slopes[((x + right) % cells) + ((y + up) % cells * cells)], within - new Vector2(right, up));

@@ -69,13 +69,14 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
     {
         ref readonly var pose = ref renderer.Transform.LocalToWorld;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        var size = x.LengthSquared() + y.LengthSquared() + 1e-20f;
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
 
         // Normals go by the cofactors, which stay true when the object is squashed.
         var normals = Matrix4x4.Create(
             Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
         program.Set("localToWorld", pose);
-        program.Set("normalToWorld", normals * ((mirrored ? -1 : 1) / (x.LengthSquared() + y.LengthSquared() + 1e-20f)));
+        program.Set("normalToWorld", normals * ((mirrored ? -1 : 1) / size));
         Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Bending.Apply(renderer.Material, program);
     }

@@ -69,7 +69,9 @@ internal sealed class SurfaceShaders
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}")
             .Append(shadowTaps > 0 ? $"#define SHADOW_TAPS {shadowTaps}" : "");
         return new Variant(new ShaderProgram(
-            ShaderProgram.Source("surface-vertex"), ShaderProgram.Source("surface-fragment"), string.Join('\n', defines)));
+            ShaderProgram.Source("surface-vertex"),
+            ShaderProgram.Source("surface-fragment"),
+            string.Join('\n', defines)));
     }
 
     public sealed class Variant(ShaderProgram program)

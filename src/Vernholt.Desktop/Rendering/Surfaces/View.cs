@@ -85,6 +85,8 @@ internal sealed class View
     public void Apply(ShaderProgram program)
     {
         var sky = Lamps.LightOf(air.AmbientColor, air.AmbientIntensity * ambientBoost);
+        var hazeDepth = MathF.Max(air.HazeEnd - air.HazeStart, 0.01f);
+        var shadowDepth = Shadows?.Area.Box.Size.Z ?? 0;
         program.Set("worldToClip", WorldToClip.ToGlDepth());
         program.Set("worldToShadow", Shadows?.WorldToMap ?? default);
         program.Set("eyeAndTime", new Vector4(eye, Clock.Now % TimeLoop));
@@ -94,7 +96,7 @@ internal sealed class View
         program.Set("haze", air.HazeColor.ToVector());
         program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f), lamps.Count, bounce));
         program.Set("grade", grade);
-        program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, Shadows?.Area.Box.Size.Z ?? 0, 0));
+        program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, shadowDepth, 0));
         lamps.Apply(program);
     }
 

@@ -1,16 +1,18 @@
 namespace Vernholt.Tests;
 
-/// <summary>An X display of a test's own, with a scripted pointer and keyboard. Pixels count from the top left.</summary>
+/// <summary>
+/// An X display of a test's own, with a scripted pointer and keyboard. Pixels count from the top left.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly TemporaryFolder frameFolder = new();
     private readonly ChildProcess server;
 
-    public VirtualScreen(params string[] options)
+    public VirtualScreen()
     {
         server = new ChildProcess(
             "Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1600x900x24", "-fbdir", frameFolder.Root, "-nocursor", "-noreset", .. options]);
+            ["-displayfd", "1", "-screen", "0", "1600x900x24", "-fbdir", frameFolder.Root, "-nocursor", "-noreset"]);
         Name = $":{server.Output.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors)}";
     }
 

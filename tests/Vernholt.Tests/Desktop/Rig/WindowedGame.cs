@@ -1,8 +1,8 @@
 namespace Vernholt.Tests;
 
 /// <summary>
-/// The desktop program, running on a screen and a data folder of its own with its window in the top left corner. Nothing
-/// here waits for a length of time: act, then wait for a line of the log or for the picture.
+/// The desktop program, running on a screen and a data folder of its own with its window in the top left corner.
+/// Nothing here waits for a length of time: act, then wait for a line of the log or for the picture.
 /// </summary>
 public sealed class WindowedGame : IDisposable
 {
@@ -33,7 +33,8 @@ public sealed class WindowedGame : IDisposable
         : [];
 
     /// <summary>The probe, or another program, on a scene of the fixture.</summary>
-    public static WindowedGame InScene(string scene, string size = "960x540", string program = Probe, Quality? quality = null)
+    public static WindowedGame InScene(
+        string scene, string size = "960x540", string program = Probe, Quality? quality = null)
     {
         var game = new WindowedGame();
         try
@@ -57,10 +58,11 @@ public sealed class WindowedGame : IDisposable
         ["--content", Path.Join(AppContext.BaseDirectory, "fixture"), "--scene", scene];
 
     /// <summary>Runs a program on a machine with no sound device, and with no display unless given one.</summary>
-    public static ChildProcess Launch(string program, string? display, string[] options, params (string, string?)[] variables) => new(
+    public static ChildProcess Launch(
+        string program, string? display, string[] options, params (string, string?)[] variables) => new(
         "dotnet",
         [Path.Join(AppContext.BaseDirectory, $"{program}.dll"), .. options],
-        [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("PULSE_SERVER", "unix:/none"), ("ALSA_CONFIG_PATH", "/dev/null"), .. variables]);
+        [("DISPLAY", display), ("PULSE_SERVER", "unix:/none"), ("ALSA_CONFIG_PATH", "/dev/null"), .. variables]);
 
     /// <summary>Starts a run, killing any earlier one, and returns once it has drawn a frame.</summary>
     public void Start(string program = RealProgram, params string[] options)
@@ -90,12 +92,12 @@ public sealed class WindowedGame : IDisposable
     /// <summary>The line of the log that is the <paramref name="count"/>th to begin with this text.</summary>
     public string WaitForLog(string start, int count = 1)
     {
-        string? found = null;
-        WaitUntil(
-            () => (found = Log.Where(line => line.StartsWith(start, StringComparison.Ordinal)).ElementAtOrDefault(count - 1)) is not null,
-            $"'{start}' to be logged {count} time(s)");
-        return found!;
+        WaitUntil(() => LinesStarting(start).Count() >= count, $"'{start}' to be logged {count} time(s)");
+        return LinesStarting(start).ElementAt(count - 1);
     }
+
+    public IEnumerable<string> LinesStarting(string start) =>
+        Log.Where(line => line.StartsWith(start, StringComparison.Ordinal));
 
     public Screenshot WaitForPicture(Func<Screenshot, bool> wanted, string what)
     {
@@ -124,10 +126,13 @@ public sealed class WindowedGame : IDisposable
 
     private void WaitUntil(Func<bool> done, string what)
     {
-        // Whether it had ended is asked first: what it did just before ending still counts.
+        var happened = false;
         Patience.WaitUntil(
-            () => Process.HasExited is var ended
-                && (done() || (ended ? throw new InvalidOperationException($"It ended: {Process.WaitForExit()}") : false)),
+            () => (happened = done()) || Process.HasExited,
             () => $"Gave up waiting for {what}. The log:\n{string.Join('\n', Log)}");
+        if (!happened && !done())
+        {
+            Assert.Fail($"The game ended before {what}: {Process.WaitForExit()}");
+        }
     }
 }
