@@ -30,4 +30,5 @@ install_missing() {
 install_missing
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin'
 dotnet build -c Release -v quiet
-dotnet test -c Release --no-build "$@"
+# A test that hangs is named and fails the run.
+dotnet test -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none --results-directory artifacts "$@"

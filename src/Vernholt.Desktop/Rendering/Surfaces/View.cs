@@ -94,7 +94,7 @@ internal sealed class View
         program.Set("sunAndClouds", new Vector4(sunLight, clouds));
         program.Set("skyAndWind", new Vector4(sky, air == StillAir ? 0 : air.Wind));
         program.Set("haze", air.HazeColor.ToVector());
-        program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f), lamps.Count, bounce));
+        program.Set("hazeAndLamps", new Vector4(air.HazeStart, 1 / hazeDepth, lamps.Count, bounce));
         program.Set("grade", grade);
         program.Set("pixelRules", new Vector4(alphaIsGlow ? 0 : 1, Shadows?.Spread ?? 0, shadowDepth, 0));
         lamps.Apply(program);
