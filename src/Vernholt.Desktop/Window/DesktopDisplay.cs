@@ -20,7 +20,8 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
         {
             var monitor = window.MonitorSize;
             var fitting = CommonSizes.Where(size => size.Width <= monitor.Width && size.Height <= monitor.Height);
-            return [.. fitting.Append(monitor).Distinct()];
+            var sizes = fitting.Append(monitor).Append(Size).Distinct();
+            return [.. sizes.OrderBy(size => (size.Width, size.Height))];
         }
     }
 
