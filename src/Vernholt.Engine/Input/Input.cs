@@ -53,6 +53,10 @@ public static class Input
     {
         // A click is seen where it happened.
         InputEventKind.PointerMoved => !HasChanged(Key.MouseLeft, state),
+
+        // Tab has a frame to itself, so that quick typing around it reaches the right fields and adds no Shift to it.
+        InputEventKind.Down or InputEventKind.Typed when state.Pressed.Contains(Key.Tab) => false,
+        InputEventKind.Down when (Key)next.Code == Key.Tab && state.Typed.Count > 0 => false,
         InputEventKind.Down => !HasChanged((Key)next.Code, state),
 
         // A modifier stays held through the frame of the key it modifies, and a drag, however quick, is seen at its

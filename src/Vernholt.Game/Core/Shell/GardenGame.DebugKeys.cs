@@ -6,8 +6,8 @@ public sealed partial class GardenGame
     {
         var (alt, shift) = (Input.IsHeld(Key.LeftAlt), Input.IsHeld(Key.LeftShift));
 
-        // With Shift the digit names a slot, and is let go while the game restarts and has no inventories.
-        if (alt && !shift && mGameState != GameState.Undefined)
+        // With Shift the digit names a slot.
+        if (alt && !shift)
         {
             SpawnCheatItems();
         }
