@@ -56,6 +56,11 @@ public sealed partial class DebugScreen : DebugPanel
             VernholtStats.CheckStats();
         }
 
+        if (gui.Button("Reset Daily Challenge"))
+        {
+            PCTriGridUnlock.instance.IfAlive()?.Reset();
+        }
+
         if (BoardHandler.Instance is { } board)
         {
             DrawRoundCheats(gui, board);

@@ -14,6 +14,7 @@ public class DebugToolTests
         (Key[] Keys, Func<bool> Done)[] table =
         [
             ([Key.Z], () => game.Board == "2 2 . . 1"),
+            ([Key.LeftAlt, Key.Digit1], () => BoardHandler.Instance!.inventory.HasAtLeastOne(GardenGame.Instance.mDebugCheatItems[1]!)),
             ([Key.D], () => Scenes.Find<GridDebugGUI>() is not null),
             ([Key.U], () => Scenes.Find<BoardStateSerializationDebug>() is not null),
             ([Key.LeftShift, Key.C], () => !App.Display.CursorVisible),
