@@ -18,7 +18,7 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>False when the machine is on no network at all. True is no promise that a server can be reached.</summary>
+    /// <summary>False when it is on no network at all. True is no promise that a server can be reached.</summary>
     bool IsOnline { get; }
 
     /// <summary>A value of the installation's settings, such as "Links:Privacy"; null when unset or empty.</summary>

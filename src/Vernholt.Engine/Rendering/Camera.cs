@@ -57,7 +57,7 @@ public sealed class Camera : Component
     /// <summary>Whether it keeps a depth picture, without which there is no depth of field.</summary>
     public bool RendersDepth { get; set; } = true;
 
-    /// <summary>Whether its picture gets a vignette and bloom, and the main camera's all of a <see cref="PostMix"/>.</summary>
+    /// <summary>Whether its picture gets the effects of a <see cref="PostMix"/>.</summary>
     public bool PostProcessing { get; set; } = true;
 
     /// <summary>Where it draws; the screen when null.</summary>

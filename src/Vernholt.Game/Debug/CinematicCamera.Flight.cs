@@ -44,7 +44,7 @@ public sealed partial class CinematicCamera
         return angle;
     }
 
-    /// <summary>Turns only the camera, a little off the rig's direction, and the less the further it is zoomed in.</summary>
+    /// <summary>Turns only the camera, a little off the rig's direction, and less so when zoomed in.</summary>
     public void UpdateLook_RelativeToTarget(Vector2 look)
     {
         var speed = Maths.Lerp(5, 45, (m_Camera.FieldOfView - FOVMin) / (m_FOVMax - FOVMin));

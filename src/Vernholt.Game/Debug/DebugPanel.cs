@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>A component that describes a developer's panel in every frame, over all else, for as long as it runs.</summary>
+/// <summary>Describes a developer's panel in every frame, over all else, for as long as it runs.</summary>
 public abstract class DebugPanel : Component
 {
     private Action<ImmediateGui>? describe;

@@ -21,7 +21,8 @@ public sealed partial class DebugScreen
     private static void ToggleGamePieces() =>
         ToggleAll<GamePiece_Plant>(ref Shared.showGamePieces, ref Shared.mGamePieces);
 
-    private static void ToggleWater() => ToggleAll<Transform>(ref Shared.showWater, ref Shared.mWaterPieces, "Meta1_WaterPiece1");
+    private static void ToggleWater() =>
+        ToggleAll<Transform>(ref Shared.showWater, ref Shared.mWaterPieces, "Meta1_WaterPiece1");
 
     private static void ToggleUI()
     {

@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>The debug panel on the main camera: graphics settings, switches for parts of the scene, and cheats.</summary>
+/// <summary>The panel on the main camera: graphics settings, switches for parts of the scene, and cheats.</summary>
 public sealed partial class DebugScreen : DebugPanel
 {
     private const int CheatItems = 5;
@@ -19,7 +19,8 @@ public sealed partial class DebugScreen : DebugPanel
         Shared.cameraDepth = mainCamera.RendersDepth;
 
         // The colour overlay belongs to the screen fades, which switch it in every frame.
-        imageEffects.AddRange(mainCamera.Owner.Components.OfType<ImageEffect>().Where(effect => effect is not ColorOverlay));
+        imageEffects.AddRange(
+            mainCamera.Owner.Components.OfType<ImageEffect>().Where(static effect => effect is not ColorOverlay));
         FindSceneParts();
     }
 

@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>The hook for automated runs on many devices: a scene that carries it starts the sequence, once a run.</summary>
+/// <summary>The hook for automated runs on many devices: in a scene, it starts the sequence once a run.</summary>
 public sealed class DeviceFarmTesting : Component
 {
     public static DeviceFarmTesting? _instance => Shared.Instance.IfAlive();

@@ -10,7 +10,7 @@ internal static unsafe class GraphicsDriver
     {
         var name = new string(Gl.GetString(Gl.RendererName));
         var isSoftware = SoftwareNames.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        return new GraphicsDevice(
-            "OpenGL", name, new string(Gl.GetString(Gl.Version)), isSoftware ? GraphicsTier.Software : GraphicsTier.Hardware);
+        var tier = isSoftware ? GraphicsTier.Software : GraphicsTier.Hardware;
+        return new GraphicsDevice("OpenGL", name, new string(Gl.GetString(Gl.Version)), tier);
     }
 }

@@ -1,4 +1,5 @@
 namespace Vernholt.Game;
 
-/// <summary>What the player wrote. The form leaves the last two unset: the category travels beside the report.</summary>
-public sealed record BugReport(string Title, string Email, string Description, string? Category = null, string? URL = null);
+/// <summary>What the player wrote. The form leaves the last two unset: the category goes separately.</summary>
+public sealed record BugReport(
+    string Title, string Email, string Description, string? Category = null, string? URL = null);

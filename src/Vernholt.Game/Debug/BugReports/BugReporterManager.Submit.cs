@@ -64,7 +64,8 @@ public sealed partial class BugReporterManager
     }
 
     /// <summary>Each request is finished before the code after it runs.</summary>
-    private IEnumerable<IEnumerator<Wait>> Requests(Trello trello, BugReport report, string category, byte[]? screenshot)
+    private IEnumerable<IEnumerator<Wait>> Requests(
+        Trello trello, BugReport report, string category, byte[]? screenshot)
     {
         yield return trello.populateBoards();
         trello.setCurrentBoard(BoardTitle);
@@ -78,7 +79,8 @@ public sealed partial class BugReporterManager
         SaveGame.DebugSave(SaveSlot);
         var save = App.Host.Files.Read(SaveGame.DebugSlotName(SaveSlot));
         yield return trello.postAttachment(card, save, "qorv_save.bin", "text/plain");
-        yield return trello.postAttachment(card, GetDetails(), $"{_bugReportCount}_ConsoleAndSystemInfo.txt", "text/plain");
+        var detailsName = $"{_bugReportCount}_ConsoleAndSystemInfo.txt";
+        yield return trello.postAttachment(card, GetDetails(), detailsName, "text/plain");
         if (screenshot is { Length: > 0 })
         {
             yield return trello.postAttachment(card, screenshot, "screenshot.png", "image/png");

@@ -65,7 +65,7 @@ public sealed partial class BugReporterManager : Component
 
     public static void DEBUG_PrintSystemInfo() => Log.Message(GetSystemInfo());
 
-    /// <summary>A PNG file of what the main camera sees, without the interface; null when there is no such camera.</summary>
+    /// <summary>A PNG file of what the main camera sees, without the interface; null with no camera.</summary>
     public byte[]? CaptureBugScreenshot() => Photograph() is { } picture ? Png.Encode(picture) : null;
 
     public void UpdateScreenShotPreview() => Photograph();

@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>Where bug reports go, from the installation's settings. A class, so that printing it shows no secret.</summary>
+/// <summary>Where bug reports go, from the settings. Not a record, whose text form would show the secrets.</summary>
 public sealed class TrelloSettings
 {
     private const float DefaultTimeoutSeconds = 60;

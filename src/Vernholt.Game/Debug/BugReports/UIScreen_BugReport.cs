@@ -35,8 +35,8 @@ public sealed class UIScreen_BugReport : Component, IChecked
         {
             Say("BugReport_Submitting", newsColor);
             SetEditable(false);
-            reporter.OnClickSubmit(
-                new BugReport(title.Text, email.Text, description.Text), OnSendFinished, screenshot.IsOn, category.SelectedText);
+            var report = new BugReport(title.Text, email.Text, description.Text);
+            reporter.OnClickSubmit(report, OnSendFinished, screenshot.IsOn, category.SelectedText);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class BugReportTests : IDisposable
 
         var card = HttpUtility.ParseQueryString(requests[2].Body);
         Assert.Equal("name desc due idList urlSource", string.Join(' ', card.AllKeys));
-        Assert.Equal(("Río & co", "null", "l2", "null"), (card["name"], card["due"], card["idList"], card["urlSource"]));
+        Assert.Equal(("Río & co", "l2"), (card["name"], card["idList"]));
+        Assert.Equal(("null", "null"), (card["due"], card["urlSource"]));
         Assert.StartsWith("\n\nIt sank.\nTwice.\n\nConsole:\n\n...", card["desc"]);
         Assert.Contains("the last words", card["desc"]);
         Assert.Equal(Trello.LongestDescription, card["desc"]!.Length);
@@ -66,7 +67,8 @@ public sealed class BugReportTests : IDisposable
     [Theory]
     [InlineData(0, 401, $"invalid token {CardService.Token}", ReportFailure.Refused)]
     [InlineData(0, 200, $"<html>{Secrets}", ReportFailure.ServiceError)]
-    [InlineData(0, 200, """{"boards": [{"name": "pelk game bug reports", "id": "b1"}]}""", ReportFailure.NoSuchBoardOrList)]
+    [InlineData(
+        0, 200, """{"boards": [{"name": "pelk game bug reports", "id": "b1"}]}""", ReportFailure.NoSuchBoardOrList)]
     [InlineData(0, 200, """{"boards": [{"name": "Pelk Game Bug Reports", "id": ".."}]}""", ReportFailure.ServiceError)]
     [InlineData(1, 200, """{"lists": []}""", ReportFailure.NoSuchBoardOrList)]
     [InlineData(1, 200, """{"lists": 5}""", ReportFailure.ServiceError)]
@@ -132,7 +134,8 @@ public sealed class BugReportTests : IDisposable
     private void AssertFailed(ReportFailure expected)
     {
         Assert.Equal($"BugReport_{expected}", Form.Message.Term.Term);
-        Assert.Equal(("Río & co", "It sank.\nTwice.", ""), (Form.title.Text, Form.description.Text, game.Host.Clipboard));
+        Assert.Equal(("Río & co", "It sank.\nTwice."), (Form.title.Text, Form.description.Text));
+        Assert.Empty(game.Host.Clipboard);
     }
 
     private void Open()

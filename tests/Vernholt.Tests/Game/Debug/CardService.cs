@@ -56,7 +56,8 @@ internal sealed class CardService : IDisposable
         }
 
         var body = new char[length];
-        return new Request(first[..first.LastIndexOf(' ')], new string(body, 0, length > 0 ? reader.ReadBlock(body) : 0));
+        var read = length > 0 ? reader.ReadBlock(body) : 0;
+        return new Request(first[..first.LastIndexOf(' ')], new string(body, 0, read));
     }
 
     private static string RightAnswer(Request request) => Answer(200, request.Line.Split('?')[0] switch

@@ -11,16 +11,17 @@ public class DebugToolTests
         game.Host.Build = game.Host.Build with { IsDebug = debug };
         game.Drag((0, 0), (1, 0));
 
+        var cheatItem = GardenGame.Instance.mDebugCheatItems[1]!;
         (Key[] Keys, Func<bool> Done)[] table =
         [
             ([Key.Z], () => game.Board == "2 2 . . 1"),
-            ([Key.LeftAlt, Key.Digit1], () => BoardHandler.Instance!.inventory.HasAtLeastOne(GardenGame.Instance.mDebugCheatItems[1]!)),
+            ([Key.LeftAlt, Key.Digit1], () => BoardHandler.Instance!.inventory.HasAtLeastOne(cheatItem)),
             ([Key.D], () => Scenes.Find<GridDebugGUI>() is not null),
             ([Key.U], () => Scenes.Find<BoardStateSerializationDebug>() is not null),
             ([Key.LeftShift, Key.C], () => !App.Display.CursorVisible),
             ([Key.LeftShift, Key.S], () => game.Logged("int values: ")),
             ([Key.LeftShift, Key.Digit3], () => game.Host.Files.Exists("debug_save_3.bin")),
-            ([Key.LeftShift, Key.LeftAlt, Key.Digit4], () => game.Logged("debug_save_4.bin") && game.State == GameState.Playing),
+            ([Key.LeftShift, Key.LeftAlt, Key.Digit4], () => game.Logged("save_4") && game.State == GameState.Playing),
             ([Key.LeftShift, Key.A], () => Scenes.Find<AOLDebugManager>() is not null),
             ([Key.LeftAlt, Key.D], () => Scenes.Find<DebugScreen>() is not null),
             ([Key.LeftShift, Key.E], () => game.State != GameState.Playing),
@@ -64,8 +65,13 @@ public class DebugToolTests
         using var game = Garden.InNewRound(setUpHost: AsDebugBuild);
         var record = BoardHandler.Instance!.roundData.gameRecord!;
         const byte CreatureSpawn = 206, Grow = 200;
-        record.m_Events = [.. Enumerable.Range(0, 12).Select(i => new BoardSerialization.EventDef(i % 2 == 0 ? Grow : CreatureSpawn, 105))];
-        record.m_EventExtraParameters = [.. Enumerable.Range(0, 6).Select(i => new BoardSerialization.EventExtraParameters((byte)i, (byte)i))];
+        (record.m_Events, record.m_EventExtraParameters) = ([], []);
+        for (byte i = 0; i < 6; i++)
+        {
+            record.m_Events.AddRange(new(Grow, Grow), new(CreatureSpawn, 105));
+            record.m_EventExtraParameters.Add(new(i, i));
+        }
+
         game.Tap(Key.U);
 
         var events = Lines<BoardStateSerializationDebug>().SkipWhile(line => line != "EVENTS: ").Skip(1).ToList();
