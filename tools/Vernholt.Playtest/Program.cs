@@ -4,5 +4,6 @@ using Vernholt.Playtest;
 RootCommand playtest = new("Bots that play Vernholt, and what they measure.")
 {
     BalanceCommand.Create(),
+    SoakCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -26,20 +26,23 @@ public abstract class Bot
                 throw new InvalidOperationException($"The round does not end:\n{garden.Board}\n{garden.Items}");
             }
 
-            // The introduction of the first pattern, say, takes the board away for a while.
-            garden.WaitForRest();
             garden.WaitForCamera();
             merged |= garden.Tops.Exists(static top => top is GamePiece_Monolith { mLevel: > 1 });
             if (!Act(garden))
             {
                 garden.FinishGarden();
             }
+
+            garden.WaitForRest();
         }
 
         return new RoundResult(round.score, round.turnsTaken, Clock.Now - start, round.patternDifficulty, merged);
     }
 
-    /// <summary>Does one thing on a board at rest. False when it sees nothing worth doing any more.</summary>
+    /// <summary>
+    /// Does one thing on a board that takes input, and does not wait for what comes of it. False when it sees nothing
+    /// worth doing any more.
+    /// </summary>
     public abstract bool Act(Garden garden);
 
     /// <summary>What it would like to take into a round, best first.</summary>
@@ -52,7 +55,7 @@ public abstract class Bot
             return false;
         }
 
-        garden.Click(found.gridLocation);
+        garden.Click(found.gridLocation, wait: false);
         return true;
     }
 
@@ -63,24 +66,26 @@ public abstract class Bot
             return false;
         }
 
-        garden.Grow();
+        garden.Grow(wait: false);
         return true;
     }
 
-    protected static bool TryDropAnywhere(Garden garden, SeededRandom random)
+    /// <summary>Uses items without a thought: picks up what lies there, and drops anything anywhere.</summary>
+    protected static bool TryAnyItem(Garden garden, SeededRandom random)
     {
-        if (garden.PossibleDrops() is not [_, ..] drops)
-        {
-            return false;
-        }
-
-        var (slot, cell) = random.Pick(drops);
-        garden.DropItem(slot, cell);
         if (garden.MoverTargets() is [_, ..] targets)
         {
-            garden.Click(random.Pick(targets));
+            garden.Click(random.Pick(targets), wait: false);
+            return true;
         }
 
-        return true;
+        if (garden.PossibleDrops() is [_, ..] drops)
+        {
+            var (slot, cell) = random.Pick(drops);
+            garden.DropItem(slot, cell, wait: false);
+            return true;
+        }
+
+        return TryCollect(garden);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RandomBot(int seed) : Bot
 
     public override bool Act(Garden garden)
     {
-        if (TryCollect(garden) || TryDropAnywhere(garden, random))
+        if (TryAnyItem(garden, random))
         {
             return true;
         }
@@ -21,7 +21,7 @@ public sealed class RandomBot(int seed) : Bot
         if (moves.Count > 0)
         {
             var (from, to) = random.Pick(moves);
-            garden.Drag(from, to);
+            garden.Drag(from, to, wait: false);
         }
 
         return moves.Count > 0;

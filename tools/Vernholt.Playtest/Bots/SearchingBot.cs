@@ -9,12 +9,19 @@ public sealed class SearchingBot : Bot
     private readonly Queue<PlannedMove> plan = [];
     private Sketch expected;
     private int plannedForPattern;
+    private GridCoordAxial destination;
 
     /// <summary>Whether it goes for patterns and picks up what they pay; otherwise it plays with plants alone.</summary>
     public bool SeeksRewards { get; init; } = true;
 
     public override bool Act(Garden garden)
     {
+        if (garden.MoverTargets() is [var any, ..] targets)
+        {
+            garden.Click(targets.Contains(destination) ? destination : any, wait: false);
+            return true;
+        }
+
         if (SeeksRewards && (TryCollect(garden) || TryCallEagle(garden)))
         {
             return true;
@@ -48,7 +55,7 @@ public sealed class SearchingBot : Bot
         {
             if (garden.PieceAt(cell).mType == PieceType.Griefer)
             {
-                garden.DropItem(slot, cell);
+                garden.DropItem(slot, cell, wait: false);
                 return true;
             }
         }
@@ -56,25 +63,21 @@ public sealed class SearchingBot : Bot
         return false;
     }
 
-    private static void Make(Garden garden, Move move)
+    private void Make(Garden garden, Move move)
     {
-        var (from, to) = (Cells.LocationOf(move.From, garden.Round), Cells.LocationOf(move.To, garden.Round));
+        var from = Cells.LocationOf(move.From, garden.Round);
+        destination = Cells.LocationOf(move.To, garden.Round);
         switch (move.Kind)
         {
             case MoveKind.Grow:
-                garden.Grow();
+                garden.Grow(wait: false);
                 break;
             case MoveKind.Reseed or MoveKind.Combine or MoveKind.SlideCard:
-                garden.Drag(from, to);
+                garden.Drag(from, destination, wait: false);
                 break;
             default:
                 // A dug-up plant comes back as an item, which the next plan puts down.
-                garden.DropItem(move.Slot, from);
-                if (garden.MoverTargets() is [var any, ..] targets)
-                {
-                    garden.Click(targets.Contains(to) ? to : any);
-                }
-
+                garden.DropItem(move.Slot, from, wait: false);
                 break;
         }
     }

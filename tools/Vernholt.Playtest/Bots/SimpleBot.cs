@@ -13,7 +13,7 @@ public sealed class SimpleBot(int seed) : Bot
 
     public override bool Act(Garden garden)
     {
-        if (TryCollect(garden) || TryDropAnywhere(garden, random))
+        if (TryAnyItem(garden, random))
         {
             return true;
         }
@@ -30,7 +30,7 @@ public sealed class SimpleBot(int seed) : Bot
             -(int)garden.PieceAt(move.From).mType,
             LandsBesideItsLike(garden, garden.PieceAt(move.To)),
             random.Value()));
-        garden.Drag(from, to);
+        garden.Drag(from, to, wait: false);
         return true;
     }
 

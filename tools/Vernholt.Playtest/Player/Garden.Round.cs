@@ -11,6 +11,11 @@ public sealed partial class Garden
 
     public UIScreen_Playing RoundScreen => UIManager.Instance!.screen_playing;
 
+    /// <summary>In a round: whether the board is at rest, or a piece mover waits for its click.</summary>
+    public bool BoardTakesInput =>
+        (Round.IsAtRest && !WorldInteraction.IsNonInteractiveMode && RoundScreen.IsRunning)
+        || (WorldInteraction.Instance!.AwaitsMoveClick && !GamePiece.AnyGamePieceRunningActionObject());
+
     /// <summary>The top piece of every cell.</summary>
     public List<GamePiece> Tops => Round.grid.Pieces(HexGrid.PieceFilter.TOP);
 
@@ -69,14 +74,9 @@ public sealed partial class Garden
         RunUntil(() => State != GameState.Playing, what: "the round to finish");
     }
 
-    /// <summary>
-    /// Until the board takes input again: it is at rest, a piece mover waits for its click, or the round is over.
-    /// </summary>
-    public void WaitForRest() => RunUntil(
-        () => State != GameState.Playing
-            || (Round.IsAtRest && !WorldInteraction.IsNonInteractiveMode && RoundScreen.IsRunning)
-            || (WorldInteraction.Instance!.AwaitsMoveClick && !GamePiece.AnyGamePieceRunningActionObject()),
-        what: "the board to come to rest");
+    /// <summary>Until the board takes input again, or the round is over.</summary>
+    public void WaitForRest() =>
+        RunUntil(() => State != GameState.Playing || BoardTakesInput, what: "the board to come to rest");
 
     /// <summary>Until the round has ended and the world is back. It closes the result screen on the way.</summary>
     public void WaitForWorld()

@@ -19,6 +19,12 @@ public partial class HeadlessGame : IDisposable
         Runtime = new GameRuntime(Host, content, seed);
     }
 
+    /// <summary>A frame has run without errors. For whoever watches the game while others play it.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The player's input, just before the frame that sees it.</summary>
+    public event Action<InputEvent>? Sending;
+
     public HeadlessHost Host { get; private set; }
 
     public GameRuntime Runtime { get; private set; }
@@ -29,6 +35,7 @@ public partial class HeadlessGame : IDisposable
         {
             Runtime.Step(FrameSeconds);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -106,6 +113,7 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Queues one event and runs the frame that sees it.</summary>
     public void Send(InputEvent input)
     {
+        Sending?.Invoke(input);
         Runtime.InputQueue.Add(input);
         Step();
     }

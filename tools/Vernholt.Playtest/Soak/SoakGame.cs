@@ -1,0 +1,124 @@
+namespace Vernholt.Playtest;
+
+/// <summary>
+/// One hostile game on one data folder. The process is quit or killed at frames chosen by chance, in the middle of
+/// whatever the player is doing, and the invariants are checked after every frame. A seed repeats exactly.
+/// </summary>
+public sealed class SoakGame
+{
+    private const int Frames = 9000;
+    private const int LongestLife = 5000;
+
+    private readonly Garden garden;
+    private readonly SeededRandom random;
+    private readonly Census census;
+    private readonly InputTrail trail = new();
+    private readonly HostilePlayer player;
+    private readonly Watch[] watches;
+    private int frame;
+    private int endOfLife;
+    private bool worldWasUp;
+    private bool optionsWereOpen;
+
+    private SoakGame(Garden garden, SeededRandom random, Census census)
+    {
+        (this.garden, this.random, this.census) = (garden, random, census);
+        player = new HostilePlayer(garden, random, act => trail.Begin(frame, act));
+        watches = [new InputWatch(garden, census), new BoardWatch(garden, census), new GemWatch(garden, census)];
+        garden.Sending += trail.Add;
+        garden.Stepped += AfterFrame;
+    }
+
+    public static SoakResult Play(int seed)
+    {
+        var (random, census) = (new SeededRandom(~seed), new Census());
+        SoakGame? game = null;
+        string? failure = null;
+        try
+        {
+            using var garden = StartingSaves.Prepare(seed, random, census);
+            game = new SoakGame(garden, random, census);
+            game.Run();
+        }
+        catch (Exception error)
+        {
+            failure = $"Seed {seed} failed in frame {game?.frame}: "
+                + $"{(error is BrokenInvariantException ? error.Message : error)}\nIts last inputs:\n{game?.trail}";
+        }
+
+        return new SoakResult(seed, (game?.frame ?? 0) * HeadlessGame.FrameSeconds, census, failure);
+    }
+
+    private void Run()
+    {
+        Restart(killed: false);
+        while (frame < Frames)
+        {
+            try
+            {
+                player.Act();
+            }
+            catch (EndOfLifeException)
+            {
+                var killed = !garden.Host.QuitRequested && random.Range(0, 2) == 0;
+                CountExit(killed ? "killed" : "quit");
+                Restart(killed);
+            }
+        }
+    }
+
+    private void CountExit(string how)
+    {
+        census.CountIf(garden.Situation == Situation.Board, $"{how} at rest in a round");
+        census.CountIf(garden.Situation == Situation.Busy && BoardHandler.Instance is not null, $"{how} in mid-action");
+        census.CountIf(garden.Situation == Situation.Zoomed && Input.IsHeld(Key.MouseLeft), $"{how} in mid-drag at a table");
+        census.CountIf(garden.Situation == Situation.Overlay, $"{how} under an overlay or the result");
+        census.Count($"{how} in all");
+    }
+
+    private void Restart(bool killed)
+    {
+        trail.Begin(frame, killed ? "KILLED" : "QUIT");
+        Array.ForEach(watches, watch => watch.ProcessEnds(killed));
+        garden.Restart(killed, random.Range(0, int.MaxValue));
+        worldWasUp = optionsWereOpen = false;
+        player.ForgetPlans();
+
+        // Short lives are the likeliest, since much that can go wrong lies near a start.
+        endOfLife = frame + random.Range(1, random.Range(1, 2 * LongestLife));
+        Scenes.Load(GameContent.FirstScene);
+    }
+
+    private void AfterFrame()
+    {
+        frame++;
+
+        // The options screen can wipe the save, and nothing else may.
+        if (optionsWereOpen && UIManager.Instance is null)
+        {
+            census.Count("progress wiped from the options");
+            Array.ForEach(watches, static watch => watch.SaveWasWiped());
+        }
+
+        var worldIsUp = GameLoader.Instance?.FinishedLoading() == true;
+        census.CountIf(worldWasUp && !worldIsUp, "returned to the title");
+        foreach (var watch in watches)
+        {
+            if (worldIsUp && !worldWasUp)
+            {
+                watch.WorldCameUp();
+            }
+
+            watch.AfterFrame(worldIsUp);
+        }
+
+        (worldWasUp, optionsWereOpen) = (worldIsUp, UIManager.Instance is { screen_Options.IsRunning: true });
+        if (frame >= endOfLife || garden.Host.QuitRequested)
+        {
+            throw new EndOfLifeException();
+        }
+    }
+
+    /// <summary>Breaks off whatever the player is in the middle of.</summary>
+    private sealed class EndOfLifeException : Exception;
+}
