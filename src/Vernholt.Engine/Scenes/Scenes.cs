@@ -48,8 +48,34 @@ public static class Scenes
     }
 
     /// <summary>The first object of that name in scene order.</summary>
-    public static SceneObject? FindByName(string name, bool includeInactive = false) =>
-        FindAll<Transform>(includeInactive).Find(found => found.Name == name)?.Owner;
+    public static SceneObject? FindByName(string name, bool includeInactive = false)
+    {
+        foreach (var root in Roots)
+        {
+            if (Search(root) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+
+        SceneObject? Search(SceneObject item)
+        {
+            if (!includeInactive && !item.IsActiveInScene)
+            {
+                return null;
+            }
+
+            var match = item.Name == name ? item : null;
+            for (var i = 0; match is null && i < item.Transform.Children.Length; i++)
+            {
+                match = Search(item.Transform.Children[i].Owner);
+            }
+
+            return match;
+        }
+    }
 
     public static List<SceneObject> FindByTag(string tag) =>
         [.. FindAll<Transform>().Select(found => found.Owner).Where(found => found.Tag == tag)];

@@ -76,7 +76,7 @@ internal sealed partial class HostilePlayer(Garden garden, SeededRandom random, 
             case < 72:
                 Do("reaches for undo", ReachForUndo);
                 break;
-            case < 80:
+            case < 77:
                 Do("clicks a control", ClickAnyControl);
                 break;
             case < 92:
@@ -157,7 +157,7 @@ internal sealed partial class HostilePlayer(Garden garden, SeededRandom random, 
     private void ClickAnyControl()
     {
         if (UsableControls() is [_, ..] controls && random.Pick(controls) is var control
-            && (!DrasticButtons.Contains(control.Name) || Chance(0.3f)))
+            && (!DrasticButtons.Contains(control.Name) || Chance(0.15f)))
         {
             Do($"clicks {control.Name}", () => garden.Click(HeadlessGame.PointOf(control.Owner)));
         }

@@ -8,7 +8,7 @@ internal enum Situation
     Title,
     Paused,
 
-    /// <summary>An overlay or the result screen waits to be closed.</summary>
+    /// <summary>A screen that covers the game, such as the result, waits to be closed.</summary>
     Overlay,
     World,
     Zoomed,
@@ -24,8 +24,7 @@ internal static class Situations
         {
             (null, _) or (_, null) => Situation.Busy,
             ({ screen_Paused.IsRunning: true }, _) => Situation.Paused,
-            ({ screen_TextOverlay.IsRunning: true } or { screen_UnlockOverlay.IsRunning: true }, _) => Situation.Overlay,
-            ({ screen_GameOver.IsRunning: true }, _) => Situation.Overlay,
+            ({ } screens, _) when ShowsOverlay(screens) => Situation.Overlay,
             ({ screen_launch.IsRunning: true }, GameState.LaunchScreen) => Situation.Title,
             (_, GameState.PregamePowerupSelect) => Situation.ChoosingPowerUps,
             (_, GameState.Playing) when garden.BoardTakesInput => Situation.Board,
@@ -34,4 +33,8 @@ internal static class Situations
             _ => Situation.Busy,
         };
     }
+
+    private static bool ShowsOverlay(UIManager screens) =>
+        screens.screen_TextOverlay.IsRunning || screens.screen_UnlockOverlay.IsRunning
+        || screens.screen_GameOver.IsRunning || screens.screen_Options.IsRunning || screens.screen_Leaderboard.IsRunning;
 }

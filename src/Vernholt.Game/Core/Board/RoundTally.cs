@@ -22,10 +22,11 @@ public sealed record RoundTally(GamePiece Template, int Count, int Points, List<
         var gems = round.gameDef.pieceRewards
             .Where(reward => kinds.Contains(reward.Piece))
             .SelectMany(reward => Enumerable.Repeat(reward.Gem, reward.Count * round.GetItemCount(reward.Piece)));
-        return new RoundTally(
-            template,
-            kinds.Sum(round.GetItemCount),
-            kinds.Sum(kind => round.GetItemCount(kind) * (kind.spawnPrefab ?? template).pointValue),
-            [.. gems]);
+
+        // From the pieces, not their template: a merged monolith is worth more than the ones that it was made of.
+        var points = round.grid.Pieces(HexGrid.PieceFilter.TOP)
+            .Where(piece => kinds.Contains(piece.pieceDefinition!))
+            .Sum(static piece => piece.pointValue);
+        return new RoundTally(template, kinds.Sum(round.GetItemCount), points, [.. gems]);
     }
 }

@@ -101,10 +101,15 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
         _ => $"piece {piece.Name}",
     };
 
+    private static (int Score, int Taken, int Left, float, float, (int, int, int) Pattern) Numbers(BoardState state) => (
+        state.m_Score, state.turnsTaken, state.turnsLeft, state.rabbitChance, state.armadilloChance,
+        (state.currentPatternIndex, state.currentPatternType, state.currentPatternDifficulty));
+
+    private static bool AreAlike(BoardState a, BoardState b) =>
+        Numbers(a) == Numbers(b) && a.m_PieceInfo.SequenceEqual(b.m_PieceInfo) && a.m_Inventory.SequenceEqual(b.m_Inventory);
+
     private static string Describe(BoardState state) =>
-        $"score {state.m_Score}, turns {state.turnsTaken}+{state.turnsLeft}, "
-        + $"chances {state.rabbitChance} {state.armadilloChance}, "
-        + $"pattern {state.currentPatternIndex}/{state.currentPatternType}/{state.currentPatternDifficulty}, items "
+        $"score, turns, chances and pattern {Numbers(state)}, items "
         + string.Join(' ', state.m_Inventory.Select(item => $"{item.m_InventoryIndex}:{item.m_PieceType}x{item.m_Count}"))
         + ", pieces "
         + string.Join(' ', state.m_PieceInfo.Select(piece =>
@@ -170,9 +175,9 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
             Fail($"The pieces are worth {points} on\n{board}");
         }
 
-        if (Describe(Util.SerializeBoardState(round, round.inventory)) is var live && live != Describe(snapshot!))
+        if (Util.SerializeBoardState(round, round.inventory) is var live && !AreAlike(live, snapshot!))
         {
-            Fail($"At rest the board is\n{live}\nbut the record holds\n{Describe(snapshot!)}");
+            Fail($"At rest the board is\n{Describe(live)}\nbut the record holds\n{Describe(snapshot!)}");
         }
     }
 
