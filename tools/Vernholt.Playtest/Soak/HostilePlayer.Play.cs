@@ -3,6 +3,9 @@ namespace Vernholt.Playtest;
 // What the player does when it means to get on with the game.
 internal sealed partial class HostilePlayer
 {
+    /// <summary>Rounds take so long that a player who starts them would hardly see the far places.</summary>
+    private readonly bool isExplorer = random.Range(0, 2) == 0;
+
     private NavNode? cameFrom;
 
     private void PlayOn()
@@ -89,7 +92,7 @@ internal sealed partial class HostilePlayer
             case 0 when tables.Count > 0:
                 Do("zooms", () => garden.Click(random.Pick(tables).Point));
                 break;
-            case < 3 when PointsInTheWorld<PlayButton>() is [var button]:
+            case < 3 when (!isExplorer || ways.Count == 0) && PointsInTheWorld<PlayButton>() is [var button]:
                 Do("starts a round", () => garden.Click(button.Point));
                 break;
             case < 3 when PointsInTheWorld<Collider>() is [_, ..] things:
@@ -152,7 +155,9 @@ internal sealed partial class HostilePlayer
         .. from table in puzzle.Tables
            where !table.completedChallenge
            from slot in Enumerable.Range(0, table.childSlots.Count)
-           let wanted = table.desiredPieceTypes[slot]
+           let wanted = puzzle is PCTriGridUnlock mosaic
+               ? Garden.ShownFor(mosaic, table.childSlots[slot])
+               : table.desiredPieceTypes[slot]
            where wanted != PieceType.Meta_Dirt && wanted != (table.childPieces[slot]?.mType ?? PieceType.Empty)
            select (table, slot, wanted),
     ];

@@ -3,7 +3,8 @@ namespace Vernholt.Game;
 // Drawing the day's pattern, its preview and its blanks.
 public sealed partial class PCTriGridUnlock
 {
-    private const float PreviewScale = 0.3f;
+    public const float PreviewScale = 0.3f;
+
     private const float PreviewTurnDegrees = 60;
 
     /// <summary>The gems that each day's pattern is made of.</summary>

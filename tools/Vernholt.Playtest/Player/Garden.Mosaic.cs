@@ -1,0 +1,15 @@
+namespace Vernholt.Playtest;
+
+public sealed partial class Garden
+{
+    /// <summary>The gem that the day's preview shows in the place of a slot, unturned; Empty when it shows none.</summary>
+    public static PieceType ShownFor(PCTriGridUnlock mosaic, Transform socket)
+    {
+        var place = (socket.Position - mosaic.GridCenter.Position) with { Y = 0 } * PCTriGridUnlock.PreviewScale;
+        var gems = mosaic.pieceTypeCount.SelectMany(static entry => Enumerable.Repeat(entry.type, entry.count));
+        return mosaic.previewRoot.Transform.Children.ToArray().Zip(gems)
+            .Where(tile => Vector3.Distance(tile.First.LocalPosition, place) < 0.01f)
+            .Select(static tile => tile.Second)
+            .FirstOrDefault(PieceType.Empty);
+    }
+}
