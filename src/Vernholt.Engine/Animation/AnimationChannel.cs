@@ -51,7 +51,8 @@ internal sealed class AnimationChannel
 
     public void Enter(AnimationState state)
     {
-        track = state.Tracks.GetValueOrDefault(trackName) is { } found && found.Channels.ContainsKey(kind) ? found : null;
+        track =
+            state.Tracks.GetValueOrDefault(trackName) is { } found && found.Channels.ContainsKey(kind) ? found : null;
 
         // A whole turn that the last state made must not be unwound.
         blendFrom = kind == ChannelKind.Rotation ? value - (Vector4.Round((value - Sample(0)) / 360) * 360) : value;
@@ -65,12 +66,12 @@ internal sealed class AnimationChannel
             return;
         }
 
-        var transform = target.Transform;
+        var (transform, offset) = (target.Transform, value.AsVector3());
         switch (kind)
         {
-            case ChannelKind.Position: transform.LocalPosition = restPose.Position + value.AsVector3(); break;
-            case ChannelKind.Rotation: transform.LocalRotation = restPose.Rotation * Rotations.Euler(value.AsVector3()); break;
-            case ChannelKind.Scale: transform.LocalScale = restPose.Scale * value.AsVector3(); break;
+            case ChannelKind.Position: transform.LocalPosition = restPose.Position + offset; break;
+            case ChannelKind.Rotation: transform.LocalRotation = restPose.Rotation * Rotations.Euler(offset); break;
+            case ChannelKind.Scale: transform.LocalScale = restPose.Scale * offset; break;
             case ChannelKind.Color: target.Get<IHasColor>()!.Color = Color.FromVector(value); break;
             case ChannelKind.Emission: target.Get<Renderer>()!.OwnMaterial.Emission = Color.FromVector(value); break;
             case ChannelKind.Alpha: target.Get<IHasAlpha>()!.Alpha = value.X; break;

@@ -29,7 +29,8 @@ public sealed class AnimationTrack
 
     public Dictionary<float, bool>? Active { get; set; }
 
-    internal float LastKeyTime => Channels.Values.SelectMany(keys => keys).Select(key => key.Time).DefaultIfEmpty().Max();
+    internal float LastKeyTime =>
+        Channels.Values.SelectMany(keys => keys).Select(key => key.Time).DefaultIfEmpty().Max();
 
     /// <summary>Every kind of key in one form.</summary>
     internal Dictionary<ChannelKind, (float Time, Vector4 Value)[]> Channels => field ??= new[]

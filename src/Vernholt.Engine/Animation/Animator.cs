@@ -20,7 +20,9 @@ public sealed class Animator : Component, IChecked
     /// <summary>Whether it keeps its state and parameters when switched off, instead of starting afresh.</summary>
     public bool KeepsState { get; set; }
 
-    /// <summary>Starts a looping state at a point that depends on where it stands, so that a crowd is out of step.</summary>
+    /// <summary>
+    /// Starts a looping state at a point that depends on where it stands, so that a crowd is out of step.
+    /// </summary>
     public bool Stagger { get; set; }
 
     /// <summary>Null until its first frame.</summary>
@@ -47,7 +49,8 @@ public sealed class Animator : Component, IChecked
         {
             var target = FindTarget(name);
             check.Require(target is not null, $"the animator of {Owner.Name} finds no object '{name}' below it");
-            check.Require(target is null || AnimationChannel.CanDrive(target, kind), $"'{name}' has no {kind} to animate");
+            check.Require(
+                target is null || AnimationChannel.CanDrive(target, kind), $"'{name}' has no {kind} to animate");
         }
     }
 
@@ -63,7 +66,8 @@ public sealed class Animator : Component, IChecked
 
     protected override void OnAnimate()
     {
-        channels ??= [.. DrivenChannels().Select(key => new AnimationChannel(FindTarget(key.Name)!, key.Name, key.Kind))];
+        channels ??=
+            [.. DrivenChannels().Select(key => new AnimationChannel(FindTarget(key.Name)!, key.Name, key.Kind))];
         if (state is null)
         {
             Enter(Choose(Controller.Entry) ?? Controller.States.Keys.First());
@@ -98,7 +102,8 @@ public sealed class Animator : Component, IChecked
         {
             // Only a trigger restarts the present state; a bool would do so in every frame.
             if ((way.When is null || GetBool(way.When)) && (way.Unless is null || !GetBool(way.Unless))
-                && (!way.AtEnd || HasEnded()) && (way.Trigger is null ? way.To != StateName : triggers.Remove(way.Trigger)))
+                && (!way.AtEnd || HasEnded())
+                && (way.Trigger is null ? way.To != StateName : triggers.Remove(way.Trigger)))
             {
                 return way.To;
             }

@@ -22,7 +22,11 @@ public sealed partial class Tween
 
     /// <summary>Moves one world coordinate (0 is x, 1 is y, 2 is z) and leaves the others free.</summary>
     public static Tween MoveAxis(Transform target, int axis, float to, float seconds) => Number(
-        target, () => target.Position[axis], value => target.Position = target.Position.WithElement(axis, value), to, seconds);
+        target,
+        () => target.Position[axis],
+        value => target.Position = target.Position.WithElement(axis, value),
+        to,
+        seconds);
 
     public static Tween Rotate(Transform target, Quaternion to, float seconds) =>
         Of(target, () => target.Rotation, value => target.Rotation = value, to, seconds, Quaternion.Slerp);
@@ -31,7 +35,8 @@ public sealed partial class Tween
         Of(target, () => target.LocalScale, value => target.LocalScale = value, to, seconds, Vector3.Lerp);
 
     public static Tween Fade<T>(T target, float to, float seconds)
-        where T : EngineObject, IHasAlpha => Number(target, () => target.Alpha, value => target.Alpha = value, to, seconds);
+        where T : EngineObject, IHasAlpha =>
+            Number(target, () => target.Alpha, value => target.Alpha = value, to, seconds);
 
     public static Tween Tint<T>(T target, Color to, float seconds)
         where T : EngineObject, IHasColor =>

@@ -22,7 +22,8 @@ internal sealed class AuthoredMember
     public Type Type { get; }
 
     /// <summary>Whether it is a reference that is declared never to be null.</summary>
-    public bool IsRequired => !Type.IsValueType && Nullability(new NullabilityInfoContext()) == NullabilityState.NotNull;
+    public bool IsRequired =>
+        !Type.IsValueType && Nullability(new NullabilityInfoContext()) == NullabilityState.NotNull;
 
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, Collect);
 

@@ -67,9 +67,12 @@ public sealed class ContentFolder
     }
 
     public bool Exists(string path) => path.Split('#', 2) is var parts && files.ContainsKey(parts[0])
-        && (parts.Length == 1 || (IsYaml(parts[0], default) && Document(parts[0], default).AsMap()[parts[1]] is not null));
+        && (parts.Length == 1
+        || (IsYaml(parts[0], default) && Document(parts[0], default).AsMap()[parts[1]] is not null));
 
-    /// <summary>Parses a file ahead of its first use, on any thread. Faults are left to be reported by that use.</summary>
+    /// <summary>
+    /// Parses a file ahead of its first use, on any thread. Faults are left to be reported by that use.
+    /// </summary>
     public void Preload(string path)
     {
         try
@@ -89,7 +92,9 @@ public sealed class ContentFolder
     internal string NameOf(string path, Place from) =>
         path.Split('#', 2) is [_, var entry] ? entry : Path.GetFileNameWithoutExtension(FileOf(path, from));
 
-    /// <summary>What a path names. <paramref name="from"/> is where it was asked for, which an error points at.</summary>
+    /// <summary>
+    /// What a path names. <paramref name="from"/> is where it was asked for, which an error points at.
+    /// </summary>
     internal Node Find(string path, Place from)
     {
         var document = Document(path, from);

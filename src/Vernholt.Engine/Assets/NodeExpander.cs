@@ -57,7 +57,8 @@ internal sealed class NodeExpander(ContentFolder folder)
                 return items.SequenceEqual(list.Items) ? node : new ListNode(node.Place, node.Tag, items);
 
             case MapNode map:
-                var entries = Array.ConvertAll(map.Entries, entry => entry with { Value = Fill(entry.Value, parameters) });
+                var entries =
+                    Array.ConvertAll(map.Entries, entry => entry with { Value = Fill(entry.Value, parameters) });
                 return entries.SequenceEqual(map.Entries) ? node : new MapNode(node.Place, node.Tag, entries);
 
             default:

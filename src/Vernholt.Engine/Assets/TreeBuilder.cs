@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>Builds an inert tree of objects from content: first all of it, then the members of its components.</summary>
+/// <summary>
+/// Builds an inert tree of objects from content: first all of it, then the members of its components.
+/// </summary>
 internal sealed class TreeBuilder(ContentLibrary library)
 {
     private const int DeepestTree = 64;

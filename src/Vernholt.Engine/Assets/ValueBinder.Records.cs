@@ -50,12 +50,14 @@ internal sealed partial class ValueBinder
         {
             if (FindShortForm(type, forList: node is ListNode) is { } method)
             {
-                var bare = node is ScalarNode scalar ? new ScalarNode(node.Place, null, scalar.Text, scalar.Quoted) : node;
+                var bare =
+                    node is ScalarNode scalar ? new ScalarNode(node.Place, null, scalar.Text, scalar.Quoted) : node;
                 var argument = Bind(bare, method.GetParameters()[0].ParameterType, owner);
                 return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null)!;
             }
 
-            return Construct(node as ListNode ?? throw node.Fault($"expected the fields of a {type.Name}"), type, owner);
+            return Construct(
+                node as ListNode ?? throw node.Fault($"expected the fields of a {type.Name}"), type, owner);
         }
         catch (FormatException fault)
         {

@@ -32,7 +32,9 @@ internal sealed partial class ValueBinder
             : throw node.Fault($"expected {count} numbers, not {parts.Length}");
     }
 
-    /// <summary>Text, numbers, names of enumerations, vectors, rotations and colours; null for any other type.</summary>
+    /// <summary>
+    /// Text, numbers, names of enumerations, vectors, rotations and colours; null for any other type.
+    /// </summary>
     private object? BindSimple(Node node, Type type) => type switch
     {
         { IsEnum: true } => BindEnum(node, type),

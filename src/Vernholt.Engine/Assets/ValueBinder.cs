@@ -36,7 +36,9 @@ internal sealed partial class ValueBinder(ContentLibrary library)
         return BindSimple(node, type) ?? BindRecord(node, type, owner, null);
     }
 
-    /// <summary><paramref name="made"/> hears of the asset as soon as it exists, before its members are bound.</summary>
+    /// <summary>
+    /// <paramref name="made"/> hears of the asset as soon as it exists, before its members are bound.
+    /// </summary>
     public Asset BindAsset(Node node, Type type, SceneObject? owner, Action<Asset>? made = null)
     {
         if (library.Checks is null && library.Folder.SharedAssets.TryGetValue(node, out var known))

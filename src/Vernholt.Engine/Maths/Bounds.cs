@@ -7,7 +7,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Vector3 center, Vector3 size = default) => new(center - (size / 2), center + (size / 2));
+    public static Bounds Around(Vector3 center, Vector3 size = default) =>
+        new(center - (size / 2), center + (size / 2));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

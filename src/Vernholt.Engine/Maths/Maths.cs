@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>Blends and angles. Angles are degrees; blend factors are clamped to 0..1 unless the name says not.</summary>
+/// <summary>
+/// Blends and angles. Angles are degrees; blend factors are clamped to 0..1 unless the name says not.
+/// </summary>
 public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
@@ -31,7 +33,8 @@ public static class Maths
 
     public static float SmoothStep(float from, float to, float t) => float.Lerp(from, to, SmoothStep(t));
 
-    public static float MoveToward(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
+    public static float MoveToward(float from, float to, float maxStep) =>
+        from + Math.Clamp(to - from, -maxStep, maxStep);
 
     /// <summary>The remainder in 0..length, also for negative values.</summary>
     public static float Wrap(float value, float length) => value - (MathF.Floor(value / length) * length);

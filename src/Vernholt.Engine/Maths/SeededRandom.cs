@@ -8,7 +8,9 @@ public sealed class SeededRandom(int seed)
     /// <summary>The running game's generator. What is only for show should draw from one of its own.</summary>
     public static SeededRandom Shared => GameRuntime.Current.Random;
 
-    /// <summary>From <paramref name="min"/> up to but never <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but never <paramref name="max"/>; min when the range is empty.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>Either end can come up.</summary>

@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>An upright prism on a regular polygon that has a corner toward +x: a hexagonal tile, a triangular slot.</summary>
+/// <summary>
+/// An upright prism on a regular polygon that has a corner toward +x: a hexagonal tile, a triangular slot.
+/// </summary>
 public sealed class PrismCollider : Collider
 {
     public int Sides { get; set; } = 6;

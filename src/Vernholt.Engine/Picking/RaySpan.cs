@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>The stretch of a ray that is left as it is cut down to a convex shape; empty once Enter is past Exit.</summary>
+/// <summary>
+/// The stretch of a ray that is left as it is cut down to a convex shape; empty once Enter is past Exit.
+/// </summary>
 public struct RaySpan(Ray ray)
 {
     public float Enter { get; private set; } = float.NegativeInfinity;

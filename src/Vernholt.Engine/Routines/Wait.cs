@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>What a routine yields: the moment at which it wants to go on. Yield a routine to wait for its end.</summary>
+/// <summary>
+/// What a routine yields: the moment at which it wants to go on. Yield a routine to wait for its end.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, double due = 0, object? subject = null) => (Kind, Due, Subject) = (kind, due, subject);

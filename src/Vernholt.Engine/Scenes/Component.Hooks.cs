@@ -131,7 +131,9 @@ public abstract partial class Component
         StopAllRoutines();
     }
 
-    /// <summary>Calls a hook. What it throws is logged and goes no further, so one fault cannot stop the game.</summary>
+    /// <summary>
+    /// Calls a hook. What it throws is logged and goes no further, so one fault cannot stop the game.
+    /// </summary>
     internal void Invoke(Hook hook)
     {
         try

@@ -17,7 +17,9 @@ public sealed partial class SceneObject
         return Transform as T;
     }
 
-    /// <summary>The first on this object or below it. Children that are switched off are passed over unless asked.</summary>
+    /// <summary>
+    /// The first on this object or below it. Children that are switched off are passed over unless asked.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class
     {

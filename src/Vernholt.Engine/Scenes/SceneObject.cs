@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>A named thing in a scene: a transform, its components and its children. A template is an inert one.</summary>
+/// <summary>
+/// A named thing in a scene: a transform, its components and its children. A template is an inert one.
+/// </summary>
 public sealed partial class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];

@@ -55,7 +55,8 @@ public sealed class Transform : Component
             Refresh();
             return rotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary>Its scale times its parents'; exact unless a stretched parent has a turned child.</summary>

@@ -19,10 +19,12 @@ public sealed partial class MoodManager : Component
         var instance = new GlobalMoodOverrideInstance(parms);
         if (lights is { Count: > 0 })
         {
-            instance.lightOverrides = [.. parms.perLightSettings.Zip(lights, (s, l) => new LightOverrideInstance(s, l))];
+            instance.lightOverrides =
+                [.. parms.perLightSettings.Zip(lights, (s, l) => new LightOverrideInstance(s, l))];
             foreach (var light in lights.OfType<Light>())
             {
-                defaultLightSettingsCache.TryAdd(light, new LightSettings { color = light.Color, intensity = light.Intensity });
+                defaultLightSettingsCache.TryAdd(
+                    light, new LightSettings { color = light.Color, intensity = light.Intensity });
             }
         }
 
@@ -103,7 +105,8 @@ public sealed partial class MoodManager : Component
 
         if (mood.overrideAmbientIntensity)
         {
-            Atmosphere.Current?.AmbientIntensity = Maths.Lerp(defaultSettings.ambientIntensity, mood.ambientIntensity, weight);
+            Atmosphere.Current?.AmbientIntensity =
+                Maths.Lerp(defaultSettings.ambientIntensity, mood.ambientIntensity, weight);
         }
 
         foreach (var (settings, light) in instance.lightOverrides.AsSpan())

@@ -22,7 +22,8 @@ public class AnimationTests
     public void AnAnimatorFollowsItsParametersAndReturnsToTheAuthoredPose()
     {
         using var game = new Sandbox(("hopper", Hopper));
-        var (late, early) = (Content.Load<Animator>("hopper").Instantiate(), Content.Load<Animator>("hopper").Instantiate());
+        var (late, early) =
+            (Content.Load<Animator>("hopper").Instantiate(), Content.Load<Animator>("hopper").Instantiate());
         early.SetBool("awake", true);
         game.Step();
         late.SetBool("awake", true);

@@ -136,7 +136,8 @@ public class LifecycleTests
             {
                 if (Input.WasPressed(Key.MouseLeft))
                 {
-                    var made = new SceneObject($"{SeededRandom.Shared.Range(0, 1000)}@{Input.PointerPosition}").Add<Probe>();
+                    var made =
+                        new SceneObject($"{SeededRandom.Shared.Range(0, 1000)}@{Input.PointerPosition}").Add<Probe>();
                     made.Owner.Destroy(SeededRandom.Shared.Value());
                 }
             };

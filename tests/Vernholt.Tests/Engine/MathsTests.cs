@@ -4,7 +4,8 @@ namespace Vernholt.Tests;
 
 public class MathsTests
 {
-    private static readonly Gen<Vector3> Angles = Gen.Int[-360, 360].Array[3].Select(a => new Vector3(a[0], a[1], a[2]));
+    private static readonly Gen<Vector3> Angles =
+        Gen.Int[-360, 360].Array[3].Select(a => new Vector3(a[0], a[1], a[2]));
 
     [Fact]
     public void EulerAnglesTurnAboutZThenXThenY()

@@ -1,6 +1,8 @@
 namespace Vernholt.Tests;
 
-/// <summary>A component that writes down the hooks it gets, and has a field of every kind for content to fill.</summary>
+/// <summary>
+/// A component that writes down the hooks it gets, and has a field of every kind for content to fill.
+/// </summary>
 public sealed class Probe : Component
 {
     public int number;

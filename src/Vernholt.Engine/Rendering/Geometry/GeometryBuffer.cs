@@ -30,7 +30,8 @@ public sealed class GeometryBuffer
     }
 
     /// <summary>A solid outline around a centre, given in lengths of <paramref name="right"/> and up.</summary>
-    public void AddFan(Vector3 center, Vector3 right, Vector3 up, ReadOnlySpan<Vector2> outline, Color color, float glow)
+    public void AddFan(
+        Vector3 center, Vector3 right, Vector3 up, ReadOnlySpan<Vector2> outline, Color color, float glow)
     {
         var hub = Add(center, color, glow, default);
         for (var i = 0; i < outline.Length; i++)

@@ -10,7 +10,8 @@ public sealed partial class ParticleSystem
             foreach (var particle in particles)
             {
                 var reach = particle.Size * MathF.Max(1, EndSize) * (1 + Stretch);
-                bounds = bounds.Including(Bounds.Around(PositionOf(particle, clock - particle.Born), new Vector3(reach)));
+                bounds =
+                    bounds.Including(Bounds.Around(PositionOf(particle, clock - particle.Born), new Vector3(reach)));
             }
 
             return bounds;
@@ -37,8 +38,10 @@ public sealed partial class ParticleSystem
                 (right, up) = (Vector3.Cross(heading, camera.Transform.Forward).Normalized(), heading * Stretch);
             }
 
-            var opacity = (Fade.X > 0 ? Maths.Clamp01(t / Fade.X) : 1) * (Fade.Y > 0 ? Maths.Clamp01((1 - t) / Fade.Y) : 1);
-            buffer.Add(Shape, position, right * radius, up * radius, particle.Color.WithAlpha(particle.Color.A * opacity), Glow);
+            var opacity =
+                (Fade.X > 0 ? Maths.Clamp01(t / Fade.X) : 1) * (Fade.Y > 0 ? Maths.Clamp01((1 - t) / Fade.Y) : 1);
+            buffer.Add(Shape, position, right * radius, up * radius, particle.Color.WithAlpha(
+                particle.Color.A * opacity), Glow);
         }
     }
 
@@ -47,10 +50,10 @@ public sealed partial class ParticleSystem
         var travelled = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
         var phase = particle.Phase + age;
         var drift = Wander > 0
-            ? new Vector3(MathF.Sin(phase * 1.3f), MathF.Sin(phase * 1.9f) / 2, MathF.Cos(phase * 0.9f)) * MathF.Min(age, 1)
+            ? new Vector3(MathF.Sin(phase * 1.3f), MathF.Sin(phase * 1.9f) / 2, MathF.Cos(phase * 0.9f))
             : Vector3.Zero;
         var fall = Axis.Up * (Gravity * age * age / 2);
-        return particle.Origin + (particle.Velocity * travelled) + (((drift * Wander) - fall) * particle.Scale);
+        return particle.Origin + (particle.Velocity * travelled) + (((drift * Wander * MathF.Min(age, 1)) - fall) * particle.Scale);
     }
 
     private Particle Spawn(float time)
@@ -76,7 +79,15 @@ public sealed partial class ParticleSystem
     }
 
     private readonly record struct Particle(
-        float Born, float Life, Vector3 Origin, Vector3 Velocity, float Size, float Scale, Color Color, float Phase, float Spin);
+        float Born,
+        float Life,
+        Vector3 Origin,
+        Vector3 Velocity,
+        float Size,
+        float Scale,
+        Color Color,
+        float Phase,
+        float Spin);
 
     private sealed class Seeds
     {

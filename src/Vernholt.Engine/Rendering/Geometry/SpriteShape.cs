@@ -30,11 +30,21 @@ internal static class SpriteShapes
     private static readonly Vector2[] Petal =
         [new(0, 1), new(0.45f, 0.4f), new(0.45f, -0.3f), new(0, -1), new(-0.45f, -0.3f), new(-0.45f, 0.4f)];
 
-    private static readonly Vector2[] Heart = Outline(20, (d, _) => new Vector2(
-        d.X * d.X * d.X, (0.8f * d.Y) + (0.62f * d.X * d.X * MathF.Max(d.Y + 0.45f, 0)) - (0.4f * MathF.Pow(MathF.Max(d.Y, 0), 8))));
+    private static readonly Vector2[] Heart = Outline(20, (d, _) =>
+    {
+        var lobes = 0.62f * d.X * d.X * MathF.Max(d.Y + 0.45f, 0);
+        var notch = 0.4f * MathF.Pow(MathF.Max(d.Y, 0), 8);
+        return new Vector2(d.X * d.X * d.X, (0.8f * d.Y) + lobes - notch);
+    });
 
     public static void Add(
-        this GeometryBuffer buffer, SpriteShape shape, Vector3 center, Vector3 right, Vector3 up, Color color, float glow)
+        this GeometryBuffer buffer,
+        SpriteShape shape,
+        Vector3 center,
+        Vector3 right,
+        Vector3 up,
+        Color color,
+        float glow)
     {
         switch (shape)
         {

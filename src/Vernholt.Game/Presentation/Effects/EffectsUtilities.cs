@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>Floating texts, timed effects and the blends that the board runs. The component only hosts routines.</summary>
+/// <summary>
+/// Floating texts, timed effects and the blends that the board runs. The component only hosts routines.
+/// </summary>
 public sealed class EffectsUtilities : Component
 {
     private const float FloatHeight = 2;
@@ -64,9 +66,15 @@ public sealed class EffectsUtilities : Component
         }
     }
 
-    /// <summary>Calls back a frame after the object has arrived, and not at all if it is destroyed on the way.</summary>
+    /// <summary>
+    /// Calls back a frame after the object has arrived, and not at all if it is destroyed on the way.
+    /// </summary>
     public static IEnumerator<Wait> InterpolateObjectPos(
-        Vector3 startPos, Vector3 endPos, SceneObject obj, float moveTime, BoardHandler.FinishedMoveDelegate? onFinished)
+        Vector3 startPos,
+        Vector3 endPos,
+        SceneObject obj,
+        float moveTime,
+        BoardHandler.FinishedMoveDelegate? onFinished)
     {
         for (var elapsed = 0f; obj.IsAlive() && elapsed < moveTime;)
         {

@@ -49,7 +49,8 @@ public sealed partial class GuideCreature
         }
     }
 
-    private sealed record HeadlookOverride(Transform target, float totalTime, int priority, Vector3 targetOffsetLocalSpace)
+    private sealed record HeadlookOverride(
+        Transform target, float totalTime, int priority, Vector3 targetOffsetLocalSpace)
     {
         public float timePassed;
     }

@@ -35,12 +35,15 @@ public sealed partial class GuideCreature : Component
             return;
         }
 
-        var bubble = thoughtBubblePrefab.Instantiate(Transform.Position, thoughtBubblePrefab.Transform.Rotation, Transform);
+        var bubble =
+            thoughtBubblePrefab.Instantiate(Transform.Position, thoughtBubblePrefab.Transform.Rotation, Transform);
         bubble.Transform.LocalScale = Vector3.One;
         thoughtBubble = bubble.Get<ThoughtBubble>();
     }
 
-    /// <summary>Shows a text, or what a camera sees, for <paramref name="lifetime"/> seconds or, for 0, until ended.</summary>
+    /// <summary>
+    /// Shows a text, or what a camera sees, for <paramref name="lifetime"/> seconds or, for 0, until ended.
+    /// </summary>
     public ThoughtBubble? DoCustomThoughtBubble(Camera? targetCamera, Vector3 posOffset, float lifetime, bool textMode)
     {
         thoughtBubble = thoughtBubble.IfAlive() ?? thoughtBubblePrefab?.Instantiate().Get<ThoughtBubble>();

@@ -31,7 +31,8 @@ public sealed class HeadLookController : Component
         foreach (var segment in segments)
         {
             segment.SetUp(
-                rootNode.Rotation.Rotate(headLookVector.Normalized()), rootNode.Rotation.Rotate(headUpVector.Normalized()));
+                rootNode.Rotation.Rotate(headLookVector.Normalized()),
+                rootNode.Rotation.Rotate(headUpVector.Normalized()));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vernholt.Game;
 
-/// <summary>The guide's cloud of puffs, which holds a text or the picture of a camera. It starts switched off.</summary>
+/// <summary>
+/// The guide's cloud of puffs, which holds a text or the picture of a camera. It starts switched off.
+/// </summary>
 public sealed class ThoughtBubble : Component
 {
     private const string HintedKey = "patternHinted";
