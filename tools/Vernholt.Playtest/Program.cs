@@ -5,5 +5,6 @@ RootCommand playtest = new("Bots that play Vernholt, and what they measure.")
 {
     BalanceCommand.Create(),
     SoakCommand.Create(),
+    StoryCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

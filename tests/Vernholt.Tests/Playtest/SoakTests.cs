@@ -5,13 +5,17 @@ public sealed class SoakTests
     [Fact]
     public void AFewHostileGamesBreakNothing()
     {
-        var games = Enumerable.Range(1, 8).AsParallel().WithDegreeOfParallelism(2).Select(SoakGame.Play).ToList();
+        // Some of these are rare, and any change to the content deals other games: it plays on until all have come up.
+        List<string> unseen = ["undo", "round resumed", "killed in mid-action", "piece Plant4"];
+        for (var first = 1; unseen.Count > 0 && first < 32; first += 8)
+        {
+            var games = Enumerable.Range(first, 8).AsParallel().WithDegreeOfParallelism(2).Select(SoakGame.Play).ToList();
+            Assert.All(games, game => Assert.True(game.Failure is null, game.Failure));
+            var counts = Census.Sum(games.Select(game => game.Census)).Counts;
+            unseen.RemoveAll(what => counts[what] > 0);
+        }
 
-        Assert.All(games, game => Assert.True(game.Failure is null, game.Failure));
-        var counts = Census.Sum(games.Select(game => game.Census)).Counts;
-        Assert.All(
-            ["undo", "round resumed", "killed in mid-action", "piece Plant4"],
-            what => Assert.True(counts[what] > 0, $"Never happened: {what}"));
+        Assert.Empty(unseen);
     }
 
     [Fact]

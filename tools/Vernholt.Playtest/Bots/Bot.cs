@@ -9,11 +9,13 @@ public abstract class Bot
     /// <summary>From the board's play button until the world is back.</summary>
     public RoundResult PlayRound(Garden garden)
     {
-        garden.StartRound(ChoosePowerUps(Garden.OwnedPowerUps));
+        StartRound(garden);
         var result = PlayToTheEnd(garden);
         garden.WaitForWorld();
         return result;
     }
+
+    public void StartRound(Garden garden) => garden.StartRound(ChoosePowerUps(Garden.OwnedPowerUps));
 
     /// <summary>Plays the round that is under way until its last move has been made.</summary>
     public RoundResult PlayToTheEnd(Garden garden)

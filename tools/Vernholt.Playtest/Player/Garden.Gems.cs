@@ -91,7 +91,11 @@ public sealed partial class Garden
     /// <summary>Zooms onto a puzzle, takes back what is wrong and lays what is wanted. Its scripts then run.</summary>
     public void Solve(PlanterCollectionUnlock puzzle)
     {
-        ZoomOnto(puzzle);
+        if (MetaWorldCamera.Instance!.ActiveCameraTrigger?.mPlanters != puzzle)
+        {
+            ZoomOnto(puzzle);
+        }
+
         var open = puzzle.Tables
             .SelectMany(table => table.desiredPieceTypes.Select((wanted, slot) => (table, slot, wanted)))
             .Where(entry => entry.table.childPieces[entry.slot]?.mType != entry.wanted)

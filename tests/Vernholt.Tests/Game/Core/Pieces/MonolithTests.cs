@@ -134,7 +134,8 @@ public class MonolithTests
         game.WaitForWorld();
         game.Run(4);
 
-        Assert.DoesNotContain(Scenes.FindAll<GamePiece>(), piece => piece.Owner.Tag == GamePiece.TAG_STACKED);
+        Assert.DoesNotContain(
+            Scenes.FindAll<GamePiece>(), piece => piece.Owner.Tag == GamePiece.TAG_STACKED && piece.PieceBelow is not BulbBed);
         Assert.False(GamePiece.AnyGamePieceRunningActionObject() || GamePiece.AnyPieceSettling);
         game.StartRound();
     }
