@@ -6,8 +6,8 @@ namespace Vernholt.Playtest;
 /// </summary>
 public sealed partial class Garden : HeadlessGame
 {
-    private Garden(int seed)
-        : base(GameContent.Folder, seed)
+    private Garden(int seed, ContentFolder? content)
+        : base(content ?? GameContent.Folder, seed)
     {
     }
 
@@ -17,9 +17,11 @@ public sealed partial class Garden : HeadlessGame
 
     /// <summary>Started on an empty data folder, or with the save that the tutorial leaves.</summary>
     /// <param name="setUpHost">Changes the machine before the game starts, such as its date or kind of build.</param>
-    public static Garden AtTitle(int seed = 1, bool skipTutorial = true, Action<HeadlessHost>? setUpHost = null)
+    /// <param name="content">In place of the game's own.</param>
+    public static Garden AtTitle(
+        int seed = 1, bool skipTutorial = true, Action<HeadlessHost>? setUpHost = null, ContentFolder? content = null)
     {
-        var garden = new Garden(seed);
+        var garden = new Garden(seed, content);
         setUpHost?.Invoke(garden.Host);
         if (skipTutorial)
         {
