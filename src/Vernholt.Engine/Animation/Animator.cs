@@ -43,6 +43,9 @@ public sealed class Animator : Component, IChecked
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
+    /// <summary>For a picture that is taken before the frame's animation has run.</summary>
+    public void PoseNow() => OnAnimate();
+
     public void Check(ContentCheck check)
     {
         foreach (var (name, kind) in DrivenChannels())

@@ -8,6 +8,11 @@ public sealed class GameOverItemPreview : Component
     public Label countTotalLabel = null!;
     public ParticleSystem? pointParticles;
 
+    /// <summary>Where the gem that these pieces pay is shown, and how many of it.</summary>
+    public Transform gemRoot = null!;
+
+    public Label gemCountLabel = null!;
+
     public void Init(GamePieceDefinition definition, int count, int scoreTotal)
     {
         SpawnGamePiecePreview(definition);
@@ -17,6 +22,15 @@ public sealed class GameOverItemPreview : Component
 
     public void SpawnGamePiecePreview(GamePieceDefinition definition) =>
         previewImage.Texture = GamePieceIconManager.Instance.GetIcon(definition);
+
+    public void ShowGems(List<GamePieceDefinition> gems)
+    {
+        if (gems is [var gem, ..])
+        {
+            UI_InventoryItemDisplay.SpawnGamePiecePreview(gem, gemRoot);
+            gemCountLabel.Text = "+" + gems.Count;
+        }
+    }
 
     public void SpawnPointParticles() => pointParticles?.Play();
 }

@@ -41,6 +41,7 @@ public sealed class GamePieceIconManager : Component
             Transform.Position + (Transform.Forward * SubjectDistance), Rotations.About(Axis.Up, 90));
         subject.Transform.LocalScale = new Vector3(definition.uiPrefabScale);
         PatternWorldPreview.SetLayerRecursively(subject, Owner.Layer);
+        subject.GetAllInChildren<Animator>().ForEach(static animator => animator.PoseNow());
 
         var bounds = subject.GetAllInChildren<Renderer>().Aggregate(
             Bounds.Around(subject.Transform.Position), static (all, renderer) => all.Including(renderer.Bounds));

@@ -55,9 +55,11 @@ public sealed partial class UIScreen_GameOver
     private IEnumerable<Wait> PayRowGems(GameOverItemPreview row, RoundTally tally)
     {
         row.SpawnPointParticles();
+        row.ShowGems(tally.Gems);
         foreach (var gem in tally.Gems)
         {
-            HandOver(gem, row.previewImage.Transform.Position);
+            // A hurried row has yet to slide into view.
+            HandOver(gem, (hurried ? scrollRect.Transform : row.gemRoot).Position);
             yield return Pause(0.35f);
         }
     }
