@@ -64,8 +64,10 @@ public sealed class UIScreen_GameplayModes : Component
         }
     }
 
+    // The result screen shows the score itself.
     protected override void OnLateFrame() => scoreRoot?.SetActive(
-        highscoreRoot.IsActive || GardenGame.Instance.mGameState is GameState.GameOver or GameState.GameOver_WrapUp);
+        (highscoreRoot.IsActive || GardenGame.Instance.mGameState is GameState.GameOver or GameState.GameOver_WrapUp)
+        && UIManager.Instance?.screen_GameOver.IsRunning != true);
 
     private void onCameraMoved() => HidePostGame();
 

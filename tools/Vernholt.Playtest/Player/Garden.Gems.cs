@@ -57,7 +57,7 @@ public sealed partial class Garden
         RunUntil(() => WorldInteraction.CanInteractWithArrows, what: "the world to take input");
         WaitForCamera();
         Click(ScreenPointOf(trigger.Get<Collider>()!.WorldCenter));
-        RunUntil(() => WorldScreen.cameraBackBtn.IsActiveInScene, withinSeconds: 5, what: $"the zoom onto {puzzle.Name}");
+        RunUntil(() => WorldScreen.cameraBackBtn.IsActiveInScene, withinSeconds: 5, what: $"a zoom on {puzzle.Name}");
     }
 
     public void ZoomOut()
@@ -69,17 +69,18 @@ public sealed partial class Garden
     /// <summary>Where on the screen a gem can be picked out of the tray, once it can.</summary>
     public Vector2 PointInTray(GemSlot gem)
     {
-        UI_InventoryItemDisplay? icon = null;
+        UI_InventoryItemDisplay? Icon() =>
+            Tray.inventoryUI.inventoryItems.Find(item => item?.itemDefinition.spawnPrefab!.mType == (PieceType)gem);
         RunUntil(
-            () => (icon = Tray.inventoryUI.inventoryItems.Find(item => item?.itemDefinition.spawnPrefab!.mType == (PieceType)gem))
-                is { itemIsDisabled: false } && CanClick(icon.Owner),
+            () => Icon() is { itemIsDisabled: false } icon && CanClick(icon.Owner),
             withinSeconds: 5,
             what: $"a gem ({gem}) in the tray");
-        return PointOf(icon!.Owner);
+        return PointOf(Icon()!.Owner);
     }
 
     /// <summary>Drags a gem from the tray onto a slot, counted from 0.</summary>
-    public void PlaceGem(GemSlot gem, GamePiece_Planter table, int slot) => Drag(PointInTray(gem), PointOf(table, slot));
+    public void PlaceGem(GemSlot gem, GamePiece_Planter table, int slot) =>
+        Drag(PointInTray(gem), PointOf(table, slot));
 
     /// <summary>Drags the gem of a slot back to the tray.</summary>
     public void TakeGem(GamePiece_Planter table, int slot)
@@ -100,13 +101,15 @@ public sealed partial class Garden
             .SelectMany(table => table.desiredPieceTypes.Select((wanted, slot) => (table, slot, wanted)))
             .Where(entry => entry.table.childPieces[entry.slot]?.mType != entry.wanted)
             .ToList();
-        open.FindAll(entry => entry.table.childPieces[entry.slot] is not null).ForEach(entry => TakeGem(entry.table, entry.slot));
+        open.FindAll(entry => entry.table.childPieces[entry.slot] is not null)
+            .ForEach(entry => TakeGem(entry.table, entry.slot));
         open.FindAll(entry => entry.wanted is not (PieceType.Empty or PieceType.Meta_Dirt))
             .ForEach(entry => PlaceGem((GemSlot)entry.wanted, entry.table, entry.slot));
         RunUntil(puzzle.GetUnlocked, withinSeconds: 1, what: $"{puzzle.Name} to be solved");
     }
 
-    private static IEnumerable<int> TraySlotsOf(GemSlot gem) => GardenGame.Instance.allMetaInventoryItemPossibilities.Index()
-        .Where(entry => entry.Item.spawnPrefab!.mType == (PieceType)gem)
-        .Select(entry => entry.Index);
+    private static IEnumerable<int> TraySlotsOf(GemSlot gem) =>
+        GardenGame.Instance.allMetaInventoryItemPossibilities.Index()
+            .Where(entry => entry.Item.spawnPrefab!.mType == (PieceType)gem)
+            .Select(entry => entry.Index);
 }

@@ -125,7 +125,6 @@ public sealed partial class BoardHandler
     private static IEnumerator<Wait> ShowResult()
     {
         var screen = UIManager.Instance?.screen_GameOver;
-        UIManager.Instance?.screen_gamePlayModes.HidePostGame();
         screen?.Owner.SetActive(true);
         yield return Wait.Until(() => screen is not { IsRunning: true });
     }

@@ -3,7 +3,7 @@ namespace Vernholt.Game;
 /// <summary>One row of a round's result: how many of a piece stood on the board, and what they pay.</summary>
 public sealed record RoundTally(GamePiece Template, int Count, int Points, List<GamePieceDefinition> Gems)
 {
-    /// <summary>The plant levels that are on the board, then the monoliths. The last row is there even if empty.</summary>
+    /// <summary>The plant levels on the board, then the monoliths. The last row is there even if empty.</summary>
     public static List<RoundTally> Of(BoardHandler round)
     {
         var rows = round.gameDef.mPlantPrefabs.Append(round.gameDef.mMonolithPrefab)

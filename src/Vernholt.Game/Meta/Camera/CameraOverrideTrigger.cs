@@ -51,7 +51,7 @@ public sealed class CameraOverrideTrigger : Component, IChecked
     {
         var slots = mPlanters?.Tables.SelectMany(static table => table.childSlots.Where((_, slot) =>
             table.childPieces[slot] is null
-            && table.desiredPieceTypes[slot] is PieceType.Meta_GemRed or PieceType.Meta_GemBlue or PieceType.Meta_GemYellow));
+            && (GemSlot)table.desiredPieceTypes[slot] is GemSlot.Red or GemSlot.Blue or GemSlot.Yellow));
         if (slots?.ToList() is { Count: > 0 } open)
         {
             var socket = SeededRandom.Shared.Pick(open);
@@ -63,8 +63,8 @@ public sealed class CameraOverrideTrigger : Component, IChecked
     {
         var aim = (targetTransform ?? Transform).Position;
         check.Require(
-            mPlanters?.planters.All(table => Vector3.Distance(table!.Transform.Position, aim) < GamePiece_Planter.DropReach)
-                != false,
+            (mPlanters?.planters ?? []).OfType<GamePiece_Planter>()
+                .All(table => Vector3.Distance(table.Transform.Position, aim) < GamePiece_Planter.DropReach),
             $"a table takes drops only within {GamePiece_Planter.DropReach} units of where '{Owner.Path}' aims");
         MetaWorldCamera.RequirePressableAtRest(check, Owner);
         check.Require(

@@ -41,7 +41,8 @@ public partial class GamePiece_Planter
             }
 
             var socket = childSlots[slot];
-            var target = ObjectPools.Instance.GetGeneric(GardenGame.Instance.dragTargetPrefab).Get<GemTableDragTarget>()!;
+            var target = ObjectPools.Instance.GetGeneric(GardenGame.Instance.dragTargetPrefab)
+                .Get<GemTableDragTarget>()!;
             target.Transform.SetPose(socket.Position, socket.Rotation);
             target.Transform.SetParent(socket);
             target.Name = "GemDragTargetHighlight";

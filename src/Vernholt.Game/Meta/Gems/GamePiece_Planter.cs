@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>A gem table: slots that the player drops gems into and takes them back from. It is no board piece.</summary>
+/// <summary>A gem table: slots that the player drops gems into and takes them from. It is no board piece.</summary>
 public partial class GamePiece_Planter : ScriptObjectBase, IChecked
 {
     private const float GlowSeconds = 0.5f;
@@ -8,7 +8,7 @@ public partial class GamePiece_Planter : ScriptObjectBase, IChecked
 
     public List<Transform> childSlots = [];
 
-    /// <summary>For each slot: a gem's type, Empty if it must stay so, or Meta_Dirt if it is filled with stone.</summary>
+    /// <summary>For each slot: a gem's type, Empty if it must stay so, or Meta_Dirt if a stone fills it.</summary>
     public PieceType[] desiredPieceTypes = [];
 
     [Transient]
@@ -190,7 +190,8 @@ public partial class GamePiece_Planter : ScriptObjectBase, IChecked
 
     private IEnumerator<Wait> InterplateGemMaterials(float seconds)
     {
-        var materials = childPieces.Select(static gem => gem?.Owner.GetInChildren<MeshRenderer>()?.OwnMaterial).ToList();
+        var materials = Array.ConvertAll(
+            childPieces, static gem => gem?.Owner.GetInChildren<MeshRenderer>()?.OwnMaterial);
         for (var elapsed = 0f; elapsed < seconds;)
         {
             elapsed += Clock.Delta;

@@ -14,7 +14,7 @@ public abstract class GemCollection : UnlockableWorldObject, IChecked
     /// <summary>The tables that exist.</summary>
     public IEnumerable<GamePiece_Planter> Tables => planters.Where(static table => table.IsAlive())!;
 
-    /// <summary>The routine runs on the script host: the camera may leave, and switch this off, before it ends.</summary>
+    /// <summary>On the script host: the camera may leave, and switch this off, before the routine ends.</summary>
     public void OnPlanterStatusChanged(GamePiece_Planter planter) =>
         ActionObjectEngine.Instance.StartRoutine(UpdatePlanterStatus());
 

@@ -9,7 +9,8 @@ public sealed class GemHint : Component
     {
         if (Owner.GetInParents<GamePiece_Planter>() is { } table)
         {
-            GemPicture.TileFor(table.desiredPieceTypes[table.childSlots.IndexOf(Transform.Parent!)])?.Instantiate(tileRoot);
+            var slot = table.childSlots.IndexOf(Transform.Parent!);
+            GemPicture.TileFor(table.desiredPieceTypes[slot])?.Instantiate(tileRoot);
         }
     }
 }

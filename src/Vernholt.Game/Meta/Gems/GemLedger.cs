@@ -37,7 +37,7 @@ public static class GemLedger
         SaveGame.SetInt(RoundsKey, RoundsFinished + 1, true);
     }
 
-    /// <summary>Hands over one gem, if it is owed. It flies in from a point of the interface, unless that is zero.</summary>
+    /// <summary>Hands over one gem, if it is owed. It flies from a point of the interface other than zero.</summary>
     public static bool Pay(GamePieceDefinition? gem, Vector3 from)
     {
         if (gem is null || Owed(gem) <= 0)

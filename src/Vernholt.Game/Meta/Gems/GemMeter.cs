@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>Turns points into gems. It counts whole points, so the outcome is the same however they are fed in.</summary>
+/// <summary>Turns points into gems. It counts whole points, so it does not matter how they are fed in.</summary>
 public sealed class GemMeter(float fill, float pointsPerGem)
 {
     private readonly int capacity = Math.Max(1, (int)pointsPerGem);

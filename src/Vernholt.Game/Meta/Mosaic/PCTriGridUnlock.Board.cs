@@ -62,14 +62,15 @@ public sealed partial class PCTriGridUnlock
 
     private GridCoordTri CellAt(Vector3 fromOrigin)
     {
-        int Rows(float degrees) =>
-            (int)MathF.Round(Vector3.Dot(fromOrigin, Rotations.About(Axis.Up, degrees).Rotate(Axis.Forward)) / stepSize);
+        int Rows(float degrees) => (int)MathF.Round(
+            Vector3.Dot(fromOrigin, Rotations.About(Axis.Up, degrees).Rotate(Axis.Forward)) / stepSize);
         return new GridCoordTri(Rows(90), Rows(-30), -Rows(30));
     }
 
     // A gem too many spoils it.
     private bool IsSolved() =>
-        Tables.Sum(static table => table.childSlots.Count(static socket => GemOn(socket) is not null)) <= patternOffsets.Count
+        Tables.SelectMany(static table => table.childSlots).Count(static socket => GemOn(socket) is not null)
+            <= patternOffsets.Count
         && gridLookup.Keys.Any(CheckForPatternMatch);
 
     private bool Matches(GridCoordTri start, int turn)

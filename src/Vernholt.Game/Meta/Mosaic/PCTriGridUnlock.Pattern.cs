@@ -38,8 +38,8 @@ public sealed partial class PCTriGridUnlock
         var random = TestMode ? SeededRandom.Shared : new SeededRandom(seed);
         var used = new HashSet<GridCoordTri>();
         DrawGems(random, used);
-        var angles = previewRoot.Transform.LocalRotation.ToEuler();
-        previewRoot.Transform.LocalRotation = Rotations.Euler(angles with { Y = random.Range(0, 3) * PreviewTurnDegrees });
+        var angles = previewRoot.Transform.LocalRotation.ToEuler() with { Y = random.Range(0, 3) * PreviewTurnDegrees };
+        previewRoot.Transform.LocalRotation = Rotations.Euler(angles);
         for (var i = 0; i < blankCount && TryDrawCell(random, used, out var cell); i++)
         {
             Block(gridLookup[cell]);
@@ -48,23 +48,26 @@ public sealed partial class PCTriGridUnlock
         SaveGame.SetInt(LastGeneratedKey, seed, true);
     }
 
-    /// <summary>Returns the board's gems to the inventory. A solved day has used its gems up.</summary>
+    /// <summary>
+    /// Returns the board's gems to the inventory. A solved day has used up those of its recipe, but never a stone or
+    /// the pearl that was left lying there: the story cannot end without them.
+    /// </summary>
     public void GiveBackGems()
     {
         var game = GardenGame.Instance;
-        if (game.dailyChallengeComplete)
-        {
-            return;
-        }
-
         foreach (var table in Tables)
         {
-            foreach (var gem in table.childPieces.OfType<GamePiece>())
+            for (var slot = 0; slot < table.childPieces.Length; slot++)
             {
-                game.metaInventory.TryAddItem(gem.pieceDefinition!, Vector3.Zero, false, -1, startDrag: false);
+                if (table.childPieces[slot] is { } gem
+                    && !(game.dailyChallengeComplete && pieceTypeCount.Exists(entry => entry.type == gem.mType)))
+                {
+                    game.metaInventory.TryAddItem(gem.pieceDefinition!, Vector3.Zero, false, -1, startDrag: false);
+                    table.ClearSlot(slot);
+                }
             }
 
-            Empty(table);
+            Unblock(table);
         }
     }
 
@@ -74,20 +77,16 @@ public sealed partial class PCTriGridUnlock
         UI_InventoryDisplay.ForceReleaseDraggedItem();
         foreach (var table in Tables)
         {
-            Empty(table);
+            Array.Clear(table.childPieces);
             table.childSlots.ForEach(static socket => UIManager.DeleteAllChildren(socket.Owner));
+            Unblock(table);
         }
 
         ClearMarkers();
     }
 
-    private static void Empty(GamePiece_Planter table)
+    private static void Unblock(GamePiece_Planter table)
     {
-        for (var slot = 0; slot < table.childPieces.Length; slot++)
-        {
-            table.ClearSlot(slot);
-        }
-
         Array.Fill(table.desiredPieceTypes, PieceType.Empty);
         table.SaveGemState();
     }

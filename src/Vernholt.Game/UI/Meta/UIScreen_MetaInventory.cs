@@ -1,6 +1,6 @@
 namespace Vernholt.Game;
 
-/// <summary>The gem tray. Others open it; it puts itself away when no zoom needs it and no gem is on the move.</summary>
+/// <summary>The gem tray. Others open it; it puts itself away when no zoom needs it and no gem is moving.</summary>
 public sealed class UIScreen_MetaInventory : Component
 {
     private const float FadeSeconds = 0.5f;

@@ -6,7 +6,8 @@ public class MetaPatternTests
     public void TheSearchCompletesTheTableWhosePatternIsOnTheBoardAndTakesItOffTheList()
     {
         using var game = Garden.InRound("3 3 .");
-        var row = new SceneObject("Row").Add<UIWidget_MetaPatternPreview>(preview => preview.patternPreviewRoot = preview.Owner);
+        var row = new SceneObject("Row").Add<UIWidget_MetaPatternPreview>(
+            preview => preview.patternPreviewRoot = preview.Owner);
         var list = new SceneObject("List").Add<UIScreen_MetaPatterns>(
             screen => (screen.previewPrefab, screen.previewListRoot) = (row, screen.Transform));
         game.Step();
@@ -15,9 +16,11 @@ public class MetaPatternTests
 
         MetaPatternManager.Instance.StartRoutine(MetaPatternManager.Instance.CheckPatterns());
         game.Run(1);
-        Assert.Equal((true, false, true), (found.CompletedChallenge(), missing.CompletedChallenge(), CinematicMode.IsActive));
+        Assert.Equal((true, false), (found.CompletedChallenge(), missing.CompletedChallenge()));
+        Assert.True(CinematicMode.IsActive);
         game.Run(1.5f);
-        Assert.Same(missing.desiredPattern, Assert.Single(list.Owner.GetAllInChildren<UIWidget_MetaPatternPreview>()).myPattern);
+        var left = Assert.Single(list.Owner.GetAllInChildren<UIWidget_MetaPatternPreview>());
+        Assert.Same(missing.desiredPattern, left.myPattern);
         Assert.False(CinematicMode.IsActive);
     }
 

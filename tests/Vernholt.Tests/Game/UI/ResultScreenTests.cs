@@ -23,7 +23,8 @@ public class ResultScreenTests
         Assert.Equal(
             ["x2 3,000", "x1 7,500", "x2 6,000", "x1 150"],
             rows.Select(row => $"{row.countTotalLabel.Text} {row.scoreTotalLabel.Text}"));
-        Assert.Same(rows[1].previewImage.Texture, GamePieceIconManager.Instance.GetIcon(BoardDrawing.Definition("Plant6")));
+        Assert.Same(
+            rows[1].previewImage.Texture, GamePieceIconManager.Instance.GetIcon(BoardDrawing.Definition("Plant6")));
         Assert.Equal(($"{score:n0}", "3"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
         Assert.Equal((Paid, GameState.GameOver), (Gems(game), game.State));
 

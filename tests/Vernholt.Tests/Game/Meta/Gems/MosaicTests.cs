@@ -1,5 +1,6 @@
 using static Vernholt.Game.GemSlot;
-using Layout = System.Collections.Generic.List<(Vernholt.Game.GamePiece_Planter Table, int Slot, Vernholt.Game.GemSlot Gem)>;
+using Layout = System.Collections.Generic.List<
+    (Vernholt.Game.GamePiece_Planter Table, int Slot, Vernholt.Game.GemSlot Gem)>;
 
 namespace Vernholt.Tests;
 
@@ -93,6 +94,23 @@ public class MosaicTests : SmallWorldTests
     }
 
     [Fact]
+    public void MidnightAfterASolvedDayNeverTakesAStoneThatWasLeftOnTheBoard()
+    {
+        using var game = Enter(World);
+        Solves(game, Fits(mirrored: false)[0]);
+        game.Give(Stone2);
+        game.Reopen();
+        game.ZoomOnto(Mosaic);
+        var (table, slot) = FreeSlots().First(free => free.Table.childPieces[free.Slot] is null);
+        game.PlaceGem(Stone2, table, slot);
+        Assert.Equal(0, game.Held(Stone2));
+
+        game.Host.Now = game.Host.Now.AddDays(1);
+        game.Step();
+        Assert.Equal((1, 0), (game.Held(Stone2), GemsOnBoard));
+    }
+
+    [Fact]
     public void MidnightDuringTheScriptsCreditsTheDayThatWasSolved()
     {
         using var game = Enter($"{World}\n  PCTriGridUnlock: {{aolSequencePerPlanter: [[!AO_Delay 0.5]]}}");
@@ -144,12 +162,15 @@ public class MosaicTests : SmallWorldTests
         var flip = new Vector3(mirrored ? -1 : 1, 1, 1);
         var shown = Shown().ConvertAll(tile => tile with { At = tile.At * flip });
         var firstCorner = Mosaic.previewRoot.Transform.Children[0].Right * flip;
-        var free = FreeSlots().Select(cell => (cell.Table, cell.Slot, At: cell.Table.childSlots[cell.Slot].Position)).ToList();
+        var free = FreeSlots()
+            .Select(cell => (cell.Table, cell.Slot, At: cell.Table.childSlots[cell.Slot].Position))
+            .ToList();
         var fits = new List<Layout>();
         for (var turn = 0; turn < 6; turn++)
         {
             var rotation = Rotations.About(Axis.Up, 60 * turn);
-            bool PointsAlike(Transform slot) => MathF.Round(Maths.Angle(rotation.Rotate(firstCorner), slot.Right)) % 120 == 0;
+            bool PointsAlike(Transform slot) =>
+                MathF.Round(Maths.Angle(rotation.Rotate(firstCorner), slot.Right)) % 120 == 0;
             foreach (var start in free.Where(cell => PointsAlike(cell.Table.childSlots[cell.Slot])))
             {
                 Layout layout =
@@ -172,9 +193,10 @@ public class MosaicTests : SmallWorldTests
     {
         foreach (var (table, slot, gem) in layout)
         {
-            table.SpawnGem(table.childSlots[slot], Garden.ItemOf(gem).spawnPrefab!, slot, (table, slot, gem) == layout[^1]);
+            table.SpawnGem(table.childSlots[slot], Garden.ItemOf(gem).spawnPrefab!, slot, notifyListeners: false);
         }
 
+        layout[0].Table.TriggerGemStatusChanged();
         game.Step();
         if (!IsSolved)
         {
