@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 namespace Vernholt.Desktop;
 
 /// <summary>The game in a window: puts the parts together and runs the loop.</summary>
-internal sealed class DesktopGame : IDisposable
+public sealed class DesktopGame : IGameLoop
 {
     /// <summary>Nobody watches a minimised window.</summary>
     private const int MinimisedFrameRate = 10;
@@ -15,14 +15,10 @@ internal sealed class DesktopGame : IDisposable
     private readonly DesktopDisplay display;
     private readonly Loudspeakers speakers;
     private readonly DesktopHost host;
-    private readonly GameRuntime runtime;
     private readonly InputPoller input;
     private readonly FramePacer pacer;
     private readonly PosixSignalRegistration[] signals;
     private readonly FrameStatistics statistics = new();
-
-    /// <summary>The installation's own limit, in place of the game's; 0 for none.</summary>
-    private readonly int? frameRate;
 
     private bool focused = true;
     private bool minimised;
@@ -30,7 +26,7 @@ internal sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options, ContentFolder content)
     {
         var settings = new Settings();
-        frameRate = int.TryParse(settings["Display:FrameRate"], out var rate) ? rate : null;
+        FrameRate = int.TryParse(settings["Display:FrameRate"], out var rate) ? rate : null;
         files = DataFolder.Open(options.DataFolder);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on another core.
@@ -49,11 +45,32 @@ internal sealed class DesktopGame : IDisposable
         display = new DesktopDisplay(window, files, screen);
         speakers = openingSpeakers.GetAwaiter().GetResult();
         host = new DesktopHost(settings, files, display, speakers.Device);
-        runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
-        input = new InputPoller(window, runtime.InputQueue);
+        Runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
+        input = new InputPoller(window, Runtime.InputQueue);
         pacer = new FramePacer(input.Poll);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         Scenes.Load(options.Scene);
+    }
+
+    public event Action<LogEntry>? ErrorLogged
+    {
+        add => host.ErrorLogged += value;
+        remove => host.ErrorLogged -= value;
+    }
+
+    public GameRuntime Runtime { get; }
+
+    /// <summary>The installation's own limit, in place of the game's; 0 for none.</summary>
+    public int? FrameRate { get; set; }
+
+    /// <summary>For tools: the seconds that every frame counts for, however long it took.</summary>
+    public float? FixedStep { get; set; }
+
+    /// <summary>For tools: while false, the game goes on and the window keeps its last picture.</summary>
+    public bool Draws
+    {
+        get => display.Draws;
+        set => display.Draws = value;
     }
 
     public void Run()
@@ -74,7 +91,7 @@ internal sealed class DesktopGame : IDisposable
         }
         finally
         {
-            runtime.NotifyQuitting();
+            Runtime.NotifyQuitting();
             display.Remember();
             Log.Message(statistics.ToString());
         }
@@ -83,32 +100,36 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
-        runtime.Dispose();
+        Runtime.Dispose();
         speakers.Dispose();
         window.Dispose();
         files.Dispose();
     }
 
-    private void RunFrame()
+    public void RunFrame()
     {
-        var seconds = pacer.WaitForFrame(minimised ? MinimisedFrameRate : frameRate ?? display.TargetFrameRate);
+        var seconds = pacer.WaitForFrame(minimised ? MinimisedFrameRate : FrameRate ?? display.TargetFrameRate);
         var began = Stopwatch.GetTimestamp();
         if (window.IsFocused != focused)
         {
             window.FollowFocus();
-            runtime.NotifyFocusChanged(focused = !focused);
+            Runtime.NotifyFocusChanged(focused = !focused);
         }
 
         if (window.IsMinimised != minimised)
         {
-            runtime.NotifySuspended(minimised = !minimised);
+            Runtime.NotifySuspended(minimised = !minimised);
         }
 
-        runtime.Step(seconds);
+        Runtime.Step(FixedStep ?? seconds);
         speakers.LogWarnings();
 
         // Only now, so that end-of-frame routines could still read the picture.
-        window.Present();
+        if (Draws)
+        {
+            window.Present();
+        }
+
         statistics.Add(Stopwatch.GetElapsedTime(began));
     }
 

@@ -16,6 +16,8 @@ internal sealed class DesktopHost(Settings settings, IDataFolder files, IDisplay
     private readonly LogFile log = new(files);
     private volatile bool quitRequested;
 
+    public event Action<LogEntry>? ErrorLogged;
+
     public BuildInfo Build { get; } = new(BuildInfo.BuiltVersion, IsDebugBuild);
 
     public IDisplay Display => display;
@@ -46,6 +48,7 @@ internal sealed class DesktopHost(Settings settings, IDataFolder files, IDisplay
         if (entry.Level == LogLevel.Error)
         {
             Console.Error.WriteLine(entry);
+            ErrorLogged?.Invoke(entry);
         }
     }
 

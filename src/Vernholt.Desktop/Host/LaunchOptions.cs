@@ -3,7 +3,7 @@ using Vernholt.Game;
 namespace Vernholt.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions
+public sealed record LaunchOptions
 {
     public string? DataFolder { get; init; }
 

@@ -53,6 +53,8 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
 
     public int TargetFrameRate { get; set; } = 60;
 
+    public bool Draws { get; set; } = true;
+
     // Made on first use: it reads its shaders from the running game's content.
     private FrameRenderer Renderer => field ??= new FrameRenderer(meshes);
 
@@ -77,7 +79,7 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
 
     public void Draw()
     {
-        if (window.IsMinimised)
+        if (window.IsMinimised || !Draws)
         {
             return;
         }

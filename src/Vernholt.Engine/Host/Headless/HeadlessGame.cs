@@ -3,12 +3,15 @@ namespace Vernholt.Engine;
 /// <summary>
 /// A game on the headless host, for tests and bots: the real loop on a stepped clock, played through the same input
 /// queue as the window. Stepping throws as soon as an error is logged, unless <see cref="ExpectError"/> allows it.
+/// The same steps can also drive a game that runs on a real host.
 /// </summary>
 public partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
 
-    private readonly ContentFolder content;
+    private readonly ContentFolder? content;
+    private readonly IGameLoop? loop;
+    private readonly List<LogEntry> loopErrors = [];
     private readonly List<string> expectedErrors = [];
 
     /// <summary>Starts with no scene. Components and assets are looked up in the content folder's assemblies.</summary>
@@ -19,13 +22,24 @@ public partial class HeadlessGame : IDisposable
         Runtime = new GameRuntime(Host, content, seed);
     }
 
+    /// <summary>Drives a game on a real host. It has no <see cref="Host"/> to set up, and cannot be restarted.</summary>
+    protected HeadlessGame(IGameLoop loop)
+    {
+        (this.loop, Runtime) = (loop, loop.Runtime);
+        loop.ErrorLogged += loopErrors.Add;
+    }
+
     /// <summary>A frame has run without errors. For whoever watches the game while others play it.</summary>
     public event Action? Stepped;
 
     /// <summary>The player's input, just before the frame that sees it.</summary>
     public event Action<InputEvent>? Sending;
 
-    public HeadlessHost Host { get; private set; }
+    public HeadlessHost Host
+    {
+        get => field ?? throw new InvalidOperationException("This game runs on a real host.");
+        private set;
+    }
 
     public GameRuntime Runtime { get; private set; }
 
@@ -33,7 +47,15 @@ public partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Step(FrameSeconds);
+            if (loop is null)
+            {
+                Runtime.Step(FrameSeconds);
+            }
+            else
+            {
+                loop.RunFrame();
+            }
+
             ThrowOnErrors();
             Stepped?.Invoke();
         }
@@ -44,7 +66,7 @@ public partial class HeadlessGame : IDisposable
 
     public void RunUntil(Func<bool> done, float withinSeconds = 60, string? what = null)
     {
-        for (var waited = 0f; !done(); waited += FrameSeconds)
+        for (var waited = 0f; !done(); waited += Clock.RealDelta)
         {
             if (waited > withinSeconds)
             {
@@ -143,25 +165,26 @@ public partial class HeadlessGame : IDisposable
             Host.Settings[key] = value;
         }
 
-        Runtime = new GameRuntime(Host, content, seed);
+        Runtime = new GameRuntime(Host, content!, seed);
     }
 
     public virtual void Dispose()
     {
         Runtime.Dispose();
-        Host.Files.Dispose();
+        (loop ?? (IDisposable)Host.Files).Dispose();
         GC.SuppressFinalize(this);
     }
 
     private void ThrowOnErrors()
     {
-        if (Host.Errors.Count == 0)
+        var errors = loop is null ? Host.Errors : loopErrors;
+        if (errors.Count == 0)
         {
             return;
         }
 
-        var unexpected = Host.Errors.Where(error => !expectedErrors.Exists(error.Text.Contains)).ToList();
-        Host.Errors.Clear();
+        var unexpected = errors.Where(error => !expectedErrors.Exists(error.Text.Contains)).ToList();
+        errors.Clear();
         if (unexpected.Count > 0)
         {
             throw new InvalidOperationException($"The game logged an error:\n{string.Join('\n', unexpected)}");

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Vernholt.Tests;
+namespace Vernholt.Playtest;
 
 /// <summary>The top left part of an X screen dump. Colours are 0xRRGGBB.</summary>
 public sealed class Screenshot(byte[] dump, Resolution size)

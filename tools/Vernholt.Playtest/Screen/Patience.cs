@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vernholt.Tests;
+namespace Vernholt.Playtest;
 
 /// <summary>Waits for things outside this process, which take as long as the machine's load makes them.</summary>
 public static class Patience
@@ -13,7 +13,7 @@ public static class Patience
         {
             if (watch.Elapsed > Limit)
             {
-                Assert.Fail(describeFailure());
+                throw new TimeoutException(describeFailure());
             }
         }
     }

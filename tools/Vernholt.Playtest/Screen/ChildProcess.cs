@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Vernholt.Tests;
+namespace Vernholt.Playtest;
 
-/// <summary>A program that a test has started, and that does not outlive it.</summary>
+/// <summary>A program that a test or a bot has started, and that does not outlive it.</summary>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
@@ -45,8 +45,9 @@ public sealed class ChildProcess : IDisposable
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");
-        return (process.ExitCode, errors.Result);
+        return process.WaitForExit(Patience.Limit)
+            ? (process.ExitCode, errors.Result)
+            : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
     }
 
     public void Dispose()
