@@ -5,7 +5,8 @@ public partial class GamePiece
 {
     protected const float HopSeconds = 0.5f;
 
-    private bool departing;
+    /// <summary>Some way of leaving has claimed the creature.</summary>
+    protected bool IsDeparting { get; private set; }
 
     /// <summary>The achievement for making this creature fly.</summary>
     protected virtual string WingedAchievement => "WingedArmadillo";
@@ -16,8 +17,8 @@ public partial class GamePiece
     /// </summary>
     public bool BeginDeparture()
     {
-        var first = !departing;
-        departing = mGoingAway = true;
+        var first = !IsDeparting;
+        IsDeparting = mGoingAway = true;
         return first;
     }
 

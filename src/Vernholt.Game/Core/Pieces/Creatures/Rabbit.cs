@@ -169,6 +169,9 @@ public sealed class Rabbit : GamePiece
     private void OnHopFinished(SceneObject rabbit)
     {
         DestroyTargetPiece();
+
+        // The beam that it hopped into may have gone out since, and the board would wait for ever for it to leave.
+        mGoingAway &= IsDeparting || IsBeam(myGrid, gridLocation);
         if (!mGoingAway && !IsValidMoveTarget(myGrid, GetNextSpot(direction)))
         {
             GoAway();

@@ -79,6 +79,26 @@ public class CreatureTests
         Assert.Equal(0, VernholtStats.GetStat(other, VernholtStats.StatType.CUMULATIVE));
     }
 
+    [Fact]
+    public void ARabbitStaysWhenTheBeamThatItHopsIntoGoesOut()
+    {
+        using var game = Garden.InRound(". Rabbit . .\nMonolith1 . . Monolith1\n1 . . .");
+        var rabbit = (Rabbit)game.PieceAt((1, 0));
+        var monolith = (GamePiece_Monolith)game.PieceAt((0, 1));
+        monolith.DoActivate();
+        ((GamePiece_Monolith)game.PieceAt((3, 1))).DoActivate();
+        game.WaitForRest();
+        rabbit.SetDirection(Enumerable.Range(0, 6).First(way => rabbit.GetNextSpot(way) == game.Cell((1, 1))));
+        game.Drag((0, 2), (1, 2), wait: false);
+        game.RunUntil(() => rabbit.mGoingAway);
+
+        // As a piece mover does, whose click is taken while rabbits are in the air.
+        monolith.CleanupBeams();
+        game.WaitForRest();
+
+        Assert.Same(rabbit, game.PieceAt((1, 1)));
+    }
+
     [Theory]
     [InlineData("Armadillo . .\n# # . .\n1'\n.\n.", ". Armadillo .\n# # . .\n1\n.\n.")]
     [InlineData("Armadillo 2 .\n# # . .\n1'\n.\n.", "Armadillo 2 .\n# # . .\n1\n.\n.")]
