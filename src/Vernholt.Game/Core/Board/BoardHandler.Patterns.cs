@@ -16,7 +16,7 @@ public sealed partial class BoardHandler
     /// <summary>Whether matches are being paid, or wait for the pieces' scripts so that they can be.</summary>
     public bool PayoutUnderWay => payouts > 0;
 
-    private static HexPattern[] AllPatterns => GardenGame.Instance.patterns?.allPatterns ?? [];
+    private static HexPattern[] AllPatterns => GardenGame.Instance.patterns.allPatterns;
 
     private HexPattern? CurrentPattern => AllPatterns.ElementAtOrDefault(roundData.currentPatternIndex);
 

@@ -121,7 +121,7 @@ public sealed partial class BoardHandler
     {
         BoardSerialization.Util.DeserializeBoardState(this, record.m_CurrentState!, resetBoardAndInventory: true);
         TakeRecord(record);
-        if (roundData.currentPatternIndex != GameInstanceData.INVALID_PATTERN_IDX)
+        if (CurrentPattern is not null)
         {
             choseFirstPattern = roundData.patternsActive = true;
             SpawnCurrentPattern();

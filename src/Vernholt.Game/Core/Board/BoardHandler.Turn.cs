@@ -125,7 +125,7 @@ public sealed partial class BoardHandler
             ChooseNextRandomPattern();
         }
 
-        if (roundData.currentPatternIndex != GameInstanceData.INVALID_PATTERN_IDX)
+        if (CurrentPattern is not null)
         {
             roundData.patternsActive = true;
             roundData.creature.IfAlive()?.ShowThoughtBubble();

@@ -47,7 +47,7 @@ public sealed class PatternWorldPreview : Component
 
             if (GardenGame.Instance.GetPatternPreviewPrefab(type) is { } template)
             {
-                var position = PositionOf(pattern.offsets[i]);
+                var position = GridUtilities.CellCenter(pattern.offsets[i]);
                 SpawnIndividualPatternObj(template, patternParentObj, position, i.ToString());
                 sum += position;
             }
@@ -88,7 +88,8 @@ public sealed class PatternWorldPreview : Component
         SpawnPatternPreview(pattern, previewObj, type, out var center);
         previewObj.Transform.LocalPosition = -center;
 
-        var reach = pattern.offsets.Max(cell => Vector3.Distance(PositionOf(cell), center)) + GridUtilities.GRID_RADIUS;
+        var reach = GridUtilities.GRID_RADIUS
+            + pattern.offsets.Max(cell => Vector3.Distance(GridUtilities.CellCenter(cell), center));
         previewParent.LocalScale = new Vector3(fitRadius / reach);
         cameraRoot.LocalRotation = Quaternion.Identity;
     }
@@ -102,8 +103,8 @@ public sealed class PatternWorldPreview : Component
         }
     }
 
-    private static Vector3 PositionOf(GridCoordAxial cell) =>
-        GridUtilities.CubeToPosition(GridUtilities.ConvertAxialToCube(cell), GridUtilities.GRID_RADIUS);
+    // A bubble that goes while it is held never hears the release, and the next one would stand still.
+    protected override void OnDestroy() => StartRotate();
 
     private sealed class State
     {
