@@ -35,11 +35,14 @@ public static partial class BoardSerialization
             GardenGame.Instance.allGameplayPieceDefs.ElementAtOrDefault(index);
 
         /// <summary>What stands on the tiles, each stack from the bottom up. Never changed afterwards.</summary>
+        /// <param name="gameInventory">Has no effect: the items are always the round's own.</param>
         public static BoardState SerializeBoardState(BoardHandler board, Inventory gameInventory)
         {
             var round = board.roundData;
             var state = new BoardState
             {
+                m_PieceInfo = { Capacity = 25 },
+                m_Inventory = { Capacity = 3 },
                 m_Score = round.score,
                 turnsTaken = round.turnsTaken,
                 turnsLeft = round.turnsLeft,
@@ -50,7 +53,6 @@ public static partial class BoardSerialization
                 currentPatternDifficulty = round.patternDifficulty,
             };
 
-            state.m_PieceInfo.Capacity = 25;
             board.grid.IterateGridGamePieces(HexGrid.PieceFilter.BOTTOM, tile =>
             {
                 var piece = tile.mGoingAway ? null : tile.StackedGamePiece();
@@ -60,14 +62,14 @@ public static partial class BoardSerialization
                 }
             });
 
-            for (var slot = 0; slot < gameInventory.ItemCount(); slot++)
+            for (var slot = 0; slot < board.inventory.ItemCount(); slot++)
             {
-                if (gameInventory.TryGetItemDefAtIndex(slot) is { } item)
+                if (board.inventory.TryGetItemDefAtIndex(slot) is { } item)
                 {
                     state.m_Inventory.Add(new InventoryItem
                     {
                         m_PieceType = FindPieceTypeIndexFromPieceDef(item),
-                        m_Count = byte.CreateSaturating(gameInventory.GetItemCount(slot)),
+                        m_Count = byte.CreateSaturating(board.inventory.GetItemCount(slot)),
                         m_InventoryIndex = (byte)slot,
                     });
                 }
