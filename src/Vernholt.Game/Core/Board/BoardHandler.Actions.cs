@@ -19,7 +19,7 @@ public sealed partial class BoardHandler
             StartRoutine(CheckPatternRewards());
         }
 
-        TarnwellAnalytics.AddToCumulativeStat("MovesMade", 1);
+        TarnwellAnalytics.AddToCumulativeStat(VernholtStats.MOVES_MADE, 1);
         return matches;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class BoardHandler
         if (SpawnCreature(gridLocation, gameDef.mRabbitPrefab, audioManager.snd_rabbitHop) is { } rabbit)
         {
             rabbit.Transform.Position = grid.CalculateObjectWorldPosForGridPosition(gridLocation);
-            TarnwellAnalytics.AddToCumulativeStat("TotalRabbits", 1);
+            TarnwellAnalytics.AddToCumulativeStat(VernholtStats.RABBITS, 1);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class BoardHandler
         }
 
         SpawnCreature(SeededRandom.Shared.Pick(validPieces), gameDef.mArmadilloPrefab, audioManager.snd_rabbitHop);
-        TarnwellAnalytics.AddToCumulativeStat("TotalArmadillos", 1);
+        TarnwellAnalytics.AddToCumulativeStat(VernholtStats.ARMADILLOS, 1);
         return true;
     }
 

@@ -96,11 +96,11 @@ public sealed partial class BoardHandler
         CalculateItemCounts();
         GemLedger.Bank(this);
 
-        var best = VernholtStats.GetStat("Score", VernholtStats.StatType.HIGHEST);
+        var best = VernholtStats.GetStat(VernholtStats.SCORE, VernholtStats.StatType.HIGHEST);
         var isNewBest = roundData.score > best;
         if (isNewBest)
         {
-            VernholtStats.UpdateStat("Score", roundData.score, VernholtStats.StatType.HIGHEST);
+            VernholtStats.UpdateStat(VernholtStats.SCORE, roundData.score, VernholtStats.StatType.HIGHEST);
         }
 
         ModeScreen?.UpdateHighScore(isNewBest ? roundData.score : best, isNewBest);
@@ -131,8 +131,8 @@ public sealed partial class BoardHandler
 
     private void SendRoundTotals()
     {
-        TarnwellAnalytics.SetRoundTotal("Score", roundData.score);
-        TarnwellAnalytics.SetRoundTotal("TurnsTaken", roundData.turnsTaken);
+        TarnwellAnalytics.SetRoundTotal(VernholtStats.SCORE, roundData.score);
+        TarnwellAnalytics.SetRoundTotal(VernholtStats.TURNS_TAKEN, roundData.turnsTaken);
         if (!mStartedAsTutorial)
         {
             TarnwellAnalytics.SendAndClearRoundTotal();

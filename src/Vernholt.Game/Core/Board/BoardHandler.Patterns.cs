@@ -40,7 +40,7 @@ public sealed partial class BoardHandler
         {
             patternMatchesThisTurn.Add(match);
             PatternUtilities.ActivatePattern(this, match);
-            TarnwellAnalytics.AddToCumulativeStat("PatternsMade", 1);
+            TarnwellAnalytics.AddToCumulativeStat(VernholtStats.PATTERNS, 1);
         }
 
         return patternMatchesThisTurn.Count - kept;
@@ -74,7 +74,8 @@ public sealed partial class BoardHandler
                 yield return Wait.Seconds(0.5f);
             }
 
-            VernholtStats.UpdateStat("PatternsAtOnce", patternMatchesThisTurn.Count, VernholtStats.StatType.HIGHEST);
+            VernholtStats.UpdateStat(
+                VernholtStats.PATTERNS_AT_ONCE, patternMatchesThisTurn.Count, VernholtStats.StatType.HIGHEST);
             patternsPerGrow += patternMatchesThisTurn.Count;
             if (patternMatchesThisTurn.Count > 0)
             {

@@ -30,7 +30,7 @@ public sealed partial class BoardHandler
     {
         AddMessageAt(Localization.Translate("turns").Replace("{0}", turns.ToString()), position, 1);
         roundData.turnsLeft += (ushort)turns;
-        TarnwellAnalytics.AddToCumulativeStat("ExtraTurns", turns);
+        TarnwellAnalytics.AddToCumulativeStat(VernholtStats.EXTRA_TURNS, turns);
         audioManager.Event_BonusTurns(position);
         RecordNonPlayerEvent(new(BoardSerialization.Util.EVENT_EXTRA_TURNS, (byte)turns), clearUndo: false);
     }
@@ -110,7 +110,7 @@ public sealed partial class BoardHandler
 
         if (patternsPerGrow > 0)
         {
-            VernholtStats.UpdateStat("PatternsPerGrow", patternsPerGrow, VernholtStats.StatType.HIGHEST);
+            VernholtStats.UpdateStat(VernholtStats.PATTERNS_PER_GROW, patternsPerGrow, VernholtStats.StatType.HIGHEST);
             patternsPerGrow = checksSinceMatch = 0;
         }
         else if (++checksSinceMatch >= TurnsBeforePatternReminder)

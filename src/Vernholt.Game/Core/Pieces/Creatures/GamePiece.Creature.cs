@@ -9,7 +9,7 @@ public partial class GamePiece
     protected bool IsDeparting { get; private set; }
 
     /// <summary>The achievement for making this creature fly.</summary>
-    protected virtual string WingedAchievement => "WingedArmadillo";
+    protected virtual string WingedAchievement => VernholtStats.WINGED_ARMADILLO;
 
     /// <summary>
     /// Claims the creature for one way of leaving. False when another has claimed it first: two scripts that both
@@ -58,7 +58,7 @@ public partial class GamePiece
         }
 
         yield return Wait.Seconds(0.6f);
-        VernholtStats.UnlockAchievement("RemovePestFriendship");
+        VernholtStats.UnlockAchievement(VernholtStats.REMOVE_PEST_FRIENDSHIP);
         OnGameplayEvent(GameplayEventType.grieferCollide, myGrid, null);
         if (other.IsAlive())
         {
@@ -76,10 +76,10 @@ public partial class GamePiece
     {
         switch (type)
         {
-            case GameplayEventType.CustomEventName when customEventName == "CheckAdjacent":
+            case GameplayEventType.CustomEventName when customEventName == BoardHandler.CheckAdjacentEvent:
                 CheckForAdjacentCreature();
                 break;
-            case GameplayEventType.CustomEventName when customEventName == "BeamCreated":
+            case GameplayEventType.CustomEventName when customEventName == GamePiece_Monolith.BeamCreatedEvent:
                 CheckOnBeam(gridLocation);
                 break;
             case GameplayEventType.FlyAway:

@@ -3,6 +3,9 @@ namespace Vernholt.Game;
 // Casting beams, and losing them.
 public sealed partial class GamePiece_Monolith
 {
+    /// <summary>Sent over the board for each new beam, for the creatures under it to fly away.</summary>
+    public const string BeamCreatedEvent = "BeamCreated";
+
     private const int BeamReach = 10;
 
     /// <summary>The monoliths at the other ends of its beams.</summary>
@@ -73,7 +76,7 @@ public sealed partial class GamePiece_Monolith
         mConnected.Add(other);
         other.mConnected.Add(this);
         myGrid.mBeams.Add(new MonolithBeam(this, other, covered, beam));
-        VernholtStats.UnlockAchievement("BeamCreated");
-        myGrid.DispatchGameplayEvent(GameplayEventType.CustomEventName, "BeamCreated");
+        VernholtStats.UnlockAchievement(VernholtStats.BEAM_CREATED);
+        myGrid.DispatchGameplayEvent(GameplayEventType.CustomEventName, BeamCreatedEvent);
     }
 }

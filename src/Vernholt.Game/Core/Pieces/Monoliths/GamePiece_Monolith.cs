@@ -94,12 +94,12 @@ public sealed partial class GamePiece_Monolith : GamePiece
     public void SetMonolithLevel(int level)
     {
         mLevel = level;
-        CountOne("TotalMonoliths");
+        CountOne(VernholtStats.TOTAL_MONOLITHS);
         CountOne(level switch
         {
-            1 => "L1MonolithsCreated",
-            2 => "L2MonolithsCreated",
-            _ => "L3MonolithsCreated",
+            1 => VernholtStats.L1_MONOLITHS_CREATED,
+            2 => VernholtStats.L2_MONOLITHS_CREATED,
+            _ => VernholtStats.L3_MONOLITHS_CREATED,
         });
         ShowLevelLabel();
     }
@@ -114,7 +114,7 @@ public sealed partial class GamePiece_Monolith : GamePiece
 
         IncrementActionCount();
         pendingActivation = activationBegun = true;
-        VernholtStats.UnlockAchievement("ActivateMonolith");
+        VernholtStats.UnlockAchievement(VernholtStats.ACTIVATE_MONOLITH);
     }
 
     public void SetIsActivated()

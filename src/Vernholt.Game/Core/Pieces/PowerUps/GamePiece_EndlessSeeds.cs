@@ -34,7 +34,7 @@ public sealed class GamePiece_EndlessSeeds : GamePiece
         }
         else if (type == GameplayEventType.Spawned)
         {
-            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "EndlessSeedUsed");
+            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.ENDLESSSEED_USED);
         }
     }
 

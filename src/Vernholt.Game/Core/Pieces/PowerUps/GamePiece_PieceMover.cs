@@ -28,7 +28,7 @@ public sealed class GamePiece_PieceMover : GamePiece
         mEmptyAndAdjacent.AddRange(litTiles.Select(static tile => tile.gridLocation));
         LightBareTiles();
         WorldInteraction.Instance?.StartMoveMode(this);
-        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "PieceMoverUsed");
+        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.PIECEMOVER_USED);
     }
 
     /// <summary>A creature or a pickup may have landed on a target since the drop.</summary>

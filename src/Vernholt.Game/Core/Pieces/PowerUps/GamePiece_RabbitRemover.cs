@@ -40,7 +40,7 @@ public sealed class GamePiece_RabbitRemover : GamePiece
         }
 
         ModelAnimator?.SetBool("unlocked", true);
-        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "EaglesUsed");
+        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.EAGLES_USED);
     }
 
     private IEnumerator<Wait> RemoveRabbitAOL(GamePiece victim, HexGrid grid)

@@ -11,7 +11,7 @@ public sealed class GamePiece_RainShower : GamePiece
         if (type == GameplayEventType.Spawned)
         {
             StartRoutine(DoGrowth(ownerGrid));
-            TarnwellAnalytics.AddToCumulativeStat("RainShowers", 1);
+            TarnwellAnalytics.AddToCumulativeStat(VernholtStats.RAIN, 1);
         }
     }
 

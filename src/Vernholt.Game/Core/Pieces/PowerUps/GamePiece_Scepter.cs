@@ -39,7 +39,7 @@ public sealed class GamePiece_Scepter : GamePiece
         base.OnGameplayEvent(type, ownerGrid, customEventName);
         if (type == GameplayEventType.Spawned)
         {
-            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "ScepterUsed");
+            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.SCEPTER_USED);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class GamePiece_SeedShower : GamePiece
         if (type == GameplayEventType.Spawned)
         {
             StartRoutine(DoGrowth());
-            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "SeedShowerUsed");
+            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.SEEDSHOWER_USED);
         }
     }
 

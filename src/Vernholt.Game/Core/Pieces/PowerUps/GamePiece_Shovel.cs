@@ -21,7 +21,7 @@ public sealed class GamePiece_Shovel : GamePiece
         }
 
         ModelAnimator?.SetBool("unlocked", true);
-        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "ShovelsUsed");
+        TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.SHOVELS_USED);
     }
 
     private IEnumerator<Wait> RemoveVictimAOL(GamePiece victim, HexGrid grid)

@@ -15,7 +15,7 @@ public sealed class GamePiece_WildCard : GamePiece
         base.OnGameplayEvent(type, ownerGrid, customEventName);
         if (type == GameplayEventType.Spawned)
         {
-            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, "WildCardUsed");
+            TarnwellAnalytics.SendUnlock(TarnwellAnalytics.UnlockType.PU, VernholtStats.WILDCARD_USED);
             UpdateLightsFromUses();
         }
     }
