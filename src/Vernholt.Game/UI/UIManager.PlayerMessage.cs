@@ -17,6 +17,10 @@ public sealed partial class UIManager
 
     public Color CurrentPlayerMessageColor => currentPlayerMessgeColor;
 
+    /// <summary>Shows the text of a term in white, as the rules do when they have something to tell.</summary>
+    public static void ShowMessage(string term, float seconds) =>
+        Instance?.SetPlayerMessage(Localization.Translate(term), seconds, Color.White, 0);
+
     /// <summary>Shows a translated text for so many game seconds, or with no time until the next one.</summary>
     public void SetPlayerMessage(string msg, float forTime, Color overrideColor, int id)
     {

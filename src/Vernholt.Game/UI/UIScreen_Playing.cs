@@ -58,7 +58,7 @@ public sealed partial class UIScreen_Playing : Component
 
         if (!board.HasAnyUngrownPlants())
         {
-            UIManager.Instance?.SetPlayerMessage(Localization.Translate("msg_nothingToGrow"), 2, Color.White, 0);
+            UIManager.ShowMessage("msg_nothingToGrow", seconds: 2);
             game.audioManager.Event_Error();
             return;
         }

@@ -3,8 +3,6 @@ namespace Vernholt.Game;
 // What the round does around each action of the player, and the services that pieces ask of the board.
 public sealed partial class BoardHandler
 {
-    private const float MessageSeconds = 2;
-
     public delegate void FinishedMoveDelegate(SceneObject movedObject);
 
     private bool HasUnlockedGuide => roundData.creature.IsAlive() && roundData.creature.IsUnlocked();
@@ -102,14 +100,11 @@ public sealed partial class BoardHandler
         audioManager.PlayOneShotEffect(audioManager.snd_PlantDestroyed, position, 1, 0.5f);
     }
 
-    private static void ShowMessage(string term) =>
-        UIManager.Instance?.SetPlayerMessage(Localization.Translate(term), MessageSeconds, Color.White, 0);
-
     private void FinishIfStuck()
     {
         if (IsInPlay && InFailState())
         {
-            ShowMessage("NoMoves");
+            UIManager.ShowMessage("NoMoves", seconds: 2);
             StartRoutine(DoGameFinished());
         }
     }

@@ -60,8 +60,7 @@ public sealed partial class BoardHandler
             case { type: RewardType.InventoryItem, itemDefinition: { } item }:
                 if (!TryDropPickupOnBoard(item, position, clearUndo: true))
                 {
-                    var message = Localization.Translate("msg_noRoomOnBoard");
-                    UIManager.Instance?.SetPlayerMessage(message, 3, Color.White, 0);
+                    UIManager.ShowMessage("msg_noRoomOnBoard", seconds: 3);
                     audioManager.Event_Error();
                 }
 

@@ -105,7 +105,7 @@ public sealed partial class BoardHandler
     {
         if (roundData.turnsLeft == 1)
         {
-            ShowMessage("LastTurn");
+            UIManager.ShowMessage("LastTurn", seconds: 2);
         }
 
         if (patternsPerGrow > 0)

@@ -67,7 +67,7 @@ public sealed class Inventory : Component
         else if (GardenGame.Instance.fx_InventoryAddFail is { } refusal)
         {
             refusal.Instantiate(position, Quaternion.Identity).Destroy(2);
-            UIManager.Instance?.SetPlayerMessage(Localization.Translate("msg_InventoryFull"), 3, Color.White, 0);
+            UIManager.ShowMessage("msg_InventoryFull", seconds: 3);
         }
 
         return index;

@@ -62,8 +62,7 @@ public sealed partial class PCTriGridUnlock : PlanterCollectionUnlock
         if (resetActionListExecutor is not null && targetAOLExecutor?.IsUnlocked() == true)
         {
             resetActionListExecutor.Execute();
-            UIManager.Instance?.SetPlayerMessage(
-                Localization.Translate("msg_dailyChallengeReset"), ResetMessageSeconds, Color.White, 0);
+            UIManager.ShowMessage("msg_dailyChallengeReset", ResetMessageSeconds);
         }
 
         GardenGame.Instance.dailyChallengeComplete = false;
