@@ -47,8 +47,8 @@ public sealed partial class BoardHandler
     {
         validPieces.Clear();
         validPieces.AddRange(
-            from piece in grid.Pieces(HexGrid.PieceFilter.TOP)
-            where piece.mType == PieceType.Empty && !IsBeam(grid, piece.gridLocation)
+            from piece in grid.BareTiles()
+            where !IsBeam(grid, piece.gridLocation)
             where !grid.AnyAdjacentPiece(piece.gridLocation, static other => other.mType == PieceType.Griefer)
             select piece.gridLocation);
         if (validPieces.Count == 0 || gameDef.mArmadilloPrefab is null)

@@ -72,7 +72,7 @@ public sealed partial class BoardHandler
 
         game.SetGameState(GameState.GameOver_WrapUp);
         yield return grid.DispatchGameplayEvent(GameplayEventType.GameRoundFinished);
-        yield return Wait.Until(static () => !GamePiece.AnyGamePieceRunningActionObject());
+        yield return GamePiece.UntilScriptsEnd();
 
         // Their own scripts take the monoliths off the board.
         yield return Wait.Until(

@@ -67,7 +67,7 @@ public sealed partial class BoardHandler
         try
         {
             // Payouts take turns, or two of them would both pay for the same matches.
-            yield return Wait.Until(() => !GamePiece.AnyGamePieceRunningActionObject() && !processingPatterns);
+            yield return GamePiece.UntilPayoutAndScriptsEnd();
             processingPatterns = true;
             if (patternMatchesThisTurn.Count > 0)
             {

@@ -48,8 +48,8 @@ public sealed partial class BoardHandler : ScriptObjectBase
     public Vector3 GetCenterLocation() => grid.CalculateObjectWorldPosForGridPosition(centerTileLocation);
 
     /// <summary>The soil that nothing stands on.</summary>
-    public List<GamePiece> GetAllEmptyPieces() => grid.Pieces(HexGrid.PieceFilter.BOTTOM)
-        .FindAll(static tile => tile.mType == PieceType.Empty && tile.StackedGamePiece() is null);
+    public List<GamePiece> GetAllEmptyPieces() =>
+        grid.Pieces(HexGrid.PieceFilter.BOTTOM).FindAll(static tile => tile.IsBare);
 
     public PieceType GetPieceTypeAtGridLoc(GridCoordAxial location, bool getStacked) =>
         grid.GetGamePieceAt(location, getStacked)?.mType ?? PieceType.Unspecified;

@@ -4,13 +4,12 @@ namespace Vernholt.Game;
 public sealed partial class HexGrid
 {
     /// <summary>The top pieces that something may be put on.</summary>
-    public List<GamePiece> BareTiles() =>
-        Pieces(PieceFilter.TOP).FindAll(static piece => piece.mType == PieceType.Empty);
+    public List<GamePiece> BareTiles() => Pieces(PieceFilter.TOP).FindAll(static piece => piece.IsBare);
 
     /// <summary>The top pieces of the ring of cells around one, in ring order.</summary>
     public List<GamePiece> PiecesAround(GridCoordAxial center)
     {
-        var ring = new List<GridCoordAxial>(6);
+        var ring = new List<GridCoordAxial>(GridUtilities.Directions);
         GridUtilities.GetRingLocations(center, 1, ring);
         return [.. ring.Select(cell => GetGamePieceAt(cell, true)).OfType<GamePiece>()];
     }

@@ -36,11 +36,7 @@ public sealed partial class WorldInteraction
         try
         {
             BoardHandler.Instance?.RecordPlayerEvent(eventDef, clearUndo);
-            while (GamePiece.AnyGamePieceRunningActionObject())
-            {
-                yield return Wait.Frame;
-            }
-
+            yield return GamePiece.UntilScriptsEnd();
             yield return StartRoutine(PlayerDidActionSequence(eventDef, clearUndo));
         }
         finally
@@ -57,11 +53,7 @@ public sealed partial class WorldInteraction
         yield return currentGrid?.DispatchGameplayEvent(GameplayEventType.PlayerActionExecuted);
         yield return currentGrid?.DispatchGameplayEvent(
             GameplayEventType.CustomEventName, BoardHandler.CheckAdjacentEvent);
-        while (GamePiece.AnyGamePieceRunningActionObject() || (board.IsAlive() && board.ProcessingPatterns()))
-        {
-            yield return Wait.Frame;
-        }
-
+        yield return GamePiece.UntilPayoutAndScriptsEnd();
         if (currentGrid is { monolithPackDirty: true } grid)
         {
             grid.PackMonolithAgeValues();

@@ -119,8 +119,7 @@ public sealed partial class WorldInteraction : Component
     }
 
     private bool IsHeldUp() =>
-        GamePiece.AnyGamePieceRunningActionObject()
-        || BoardHandler.Instance?.ProcessingPatterns() == true
+        GamePiece.AnyScriptOrPayout()
         || CinematicMode.IsActive
         || game.mGameState == GameState.PregamePowerupSelect
         || GardenGame.IsPaused;

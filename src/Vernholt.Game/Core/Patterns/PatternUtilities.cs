@@ -46,7 +46,7 @@ public static class PatternUtilities
         foreach (var root in grid.Pieces(HexGrid.PieceFilter.BOTTOM))
         {
             var anchor = GridUtilities.ConvertAxialToCube(root.gridLocation);
-            for (var rotation = 0; rotation < 6; rotation++)
+            for (var rotation = 0; rotation < GridUtilities.Directions; rotation++)
             {
                 matched.Clear();
                 if (CheckPatternMatch(grid, pattern, defaultRequiredType, anchor, rotation, excludeLocations, matched))
@@ -95,7 +95,7 @@ public static class PatternUtilities
     public static IEnumerator<Wait> ActivatePatternGlowDelayed(GamePiece p, PatternInstance pattern)
     {
         yield return Wait.Frame;
-        yield return Wait.Until(static () => !GamePiece.AnyGamePieceRunningActionObject());
+        yield return GamePiece.UntilScriptsEnd();
         if (pattern.IsOver)
         {
             yield break;

@@ -5,13 +5,22 @@ public partial class GamePiece
 {
     public static int globalNumActionsRunning
     {
-        get => PerGame<State>.Value.ActionsRunning;
-        private set => PerGame<State>.Value.ActionsRunning = value;
+        get => Shared.ActionsRunning;
+        private set => Shared.ActionsRunning = value;
     }
 
     public int numActionObjectsRunning { get; private set; }
 
     public static bool AnyGamePieceRunningActionObject() => globalNumActionsRunning > 0;
+
+    /// <summary>For a routine to yield; no wait at all when none runs.</summary>
+    public static Wait UntilScriptsEnd() => Wait.Until(static () => !AnyGamePieceRunningActionObject());
+
+    /// <summary>Whether a piece runs a script or a pattern is being paid.</summary>
+    public static bool AnyScriptOrPayout() =>
+        AnyGamePieceRunningActionObject() || BoardHandler.Instance?.ProcessingPatterns() == true;
+
+    public static Wait UntilPayoutAndScriptsEnd() => Wait.Until(static () => !AnyScriptOrPayout());
 
     public static void StaticReset() => globalNumActionsRunning = 0;
 

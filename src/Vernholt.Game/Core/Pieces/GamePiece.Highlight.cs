@@ -10,8 +10,8 @@ public partial class GamePiece
     /// <summary>The mark under a dragged inventory item; all pieces share the one.</summary>
     public static SceneObject? superHighLight
     {
-        get => PerGame<State>.Value.SuperHighlight.IfAlive();
-        private set => PerGame<State>.Value.SuperHighlight = value;
+        get => Shared.SuperHighlight.IfAlive();
+        private set => Shared.SuperHighlight = value;
     }
 
     /// <summary>The pulsing mark that it wears while it is a target.</summary>

@@ -10,7 +10,7 @@ public partial class GamePiece
     /// Whether a piece is in the middle of something that holds up no script, but keeps the board from being at
     /// rest: a hop, a monolith's activation, a spent wild card's last moments.
     /// </summary>
-    public static bool AnyPieceSettling => PerGame<Settling>.Value.Count > 0;
+    public static bool AnyPieceSettling => Shared.Settling > 0;
 
     /// <summary>The piece that this one stands on.</summary>
     public GamePiece? PieceBelow => Transform.Parent?.Owner.GetInParents<GamePiece>();
@@ -36,16 +36,17 @@ public partial class GamePiece
     /// <summary>Runs a routine on this piece and counts it in <see cref="AnyPieceSettling"/> until it ends.</summary>
     internal Routine StartSettling(IEnumerator<Wait> steps) => StartRoutine(Counted(steps));
 
-    protected static Wait UntilPayoutAndScriptsEnd() => Wait.Until(
-        static () => BoardHandler.Instance?.ProcessingPatterns() != true && !AnyGamePieceRunningActionObject());
+    /// <summary>The cell that lies some steps from this piece's in a cube direction.</summary>
+    protected GridCoordAxial CellToward(int direction, int steps = 1) =>
+        GridUtilities.Neighbor(gridLocation, direction, steps);
 
     /// <summary>Takes the piece off its cell, where it stays in view.</summary>
     protected void LeaveStack() => Transform.SetParent(null);
 
     private static IEnumerator<Wait> Counted(IEnumerator<Wait> steps)
     {
-        var settling = PerGame<Settling>.Value;
-        settling.Count++;
+        var shared = Shared;
+        shared.Settling++;
         try
         {
             while (steps.MoveNext())
@@ -56,7 +57,7 @@ public partial class GamePiece
         finally
         {
             steps.Dispose();
-            settling.Count--;
+            shared.Settling--;
         }
     }
 
@@ -71,10 +72,5 @@ public partial class GamePiece
 
         Transform.Position = end;
         DecrementActionCount();
-    }
-
-    private sealed class Settling
-    {
-        public int Count;
     }
 }

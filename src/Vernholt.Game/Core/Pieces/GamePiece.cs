@@ -41,6 +41,11 @@ public partial class GamePiece : ScriptObjectBase, DragDestinationHandler
     /// <summary>The grid has removed it, and its object only lingers for show.</summary>
     public bool HasLeftBoard { get; private set; }
 
+    /// <summary>Soil that nothing stands on.</summary>
+    public bool IsBare => mType == PieceType.Empty && StackedGamePiece() is null;
+
+    private static State Shared => PerGame<State>.Value;
+
     /// <summary>It has entered a board: spawned, restored, or found there at the start.</summary>
     public virtual void PostSpawnInit(HexGrid inGrid)
     {
@@ -176,6 +181,7 @@ public partial class GamePiece : ScriptObjectBase, DragDestinationHandler
     private sealed class State
     {
         public int ActionsRunning;
+        public int Settling;
         public SceneObject? SuperHighlight;
     }
 }

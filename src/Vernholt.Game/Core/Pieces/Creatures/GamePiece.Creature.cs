@@ -38,7 +38,7 @@ public partial class GamePiece
             return;
         }
 
-        var neighbors = new GamePiece?[6];
+        var neighbors = new GamePiece?[GridUtilities.Directions];
         myGrid.GetAdjacentPieces(gridLocation, neighbors);
         var other = Array.Find(neighbors, static piece => piece is { mType: PieceType.Griefer, mGoingAway: false });
         if (other is not null)
@@ -87,12 +87,6 @@ public partial class GamePiece
                 break;
         }
     }
-
-    /// <summary>The cell that lies some steps from this piece's in a cube direction.</summary>
-    protected GridCoordAxial CellToward(int direction, int steps = 1) => GridUtilities.ConvertCubeToAxial(
-        GridUtilities.AddCubeCoord(
-            GridUtilities.ConvertAxialToCube(gridLocation),
-            GridUtilities.ScaleCubeCoord(GridUtilities.cubeDirection(direction), steps)));
 
     protected void Face(int direction) =>
         Transform.Rotation = Rotations.Look(GridUtilities.CubeDirToVectorDir(direction, myGrid.Transform));

@@ -25,7 +25,7 @@ public sealed class GamePiece_Armadillo : GamePiece
     /// <summary>The cube direction of a random bare neighbour, or -1 when there is none.</summary>
     public int GetNextSpot(HexGrid grid)
     {
-        var candidates = Enumerable.Range(0, 6)
+        var candidates = Enumerable.Range(0, GridUtilities.Directions)
             .Where(d => grid.GetGamePieceAt(CellToward(d), true) is { mType: PieceType.Empty })
             .ToList();
         return candidates.Count == 0 ? -1 : SeededRandom.Shared.Pick(candidates);

@@ -34,7 +34,7 @@ public sealed class Rabbit : GamePiece
     public override BoardSerialization.PlacedPieceInfo SerializePieceInfo() => new() { m_State1 = (uint)direction };
 
     public override void DeserializeStateFromPieceInfo(BoardSerialization.PlacedPieceInfo pieceInfo) =>
-        SetDirection((int)(pieceInfo.m_State1 % 6));
+        SetDirection((int)(pieceInfo.m_State1 % GridUtilities.Directions));
 
     public override void OnGameplayEvent(GameplayEventType type, HexGrid ownerGrid, string? customEventName)
     {
@@ -68,7 +68,7 @@ public sealed class Rabbit : GamePiece
     /// <summary>Faces some way that leads across the soil.</summary>
     public void InitializeRandomDirection()
     {
-        var candidates = Enumerable.Range(0, 6)
+        var candidates = Enumerable.Range(0, GridUtilities.Directions)
             .Where(d => myGrid.GetGamePieceAt(CellToward(d, 2), false)
                 is { mType: not (PieceType.Rock or PieceType.Water) })
             .ToList();

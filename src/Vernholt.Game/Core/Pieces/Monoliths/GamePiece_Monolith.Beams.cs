@@ -30,7 +30,7 @@ public sealed partial class GamePiece_Monolith
     /// <summary>Joins the first monolith in each direction, if that is activated and of this level.</summary>
     public void CheckForConnections()
     {
-        for (var direction = 0; activated && direction < 6; direction++)
+        for (var direction = 0; activated && direction < GridUtilities.Directions; direction++)
         {
             var covered = new List<GridCoordAxial>();
             if (FirstMonolithToward(direction, covered) is { activated: true } other

@@ -13,7 +13,7 @@ public sealed class GamePiece_PieceMover : GamePiece
     public float moveDelay;
 
     public override bool PrefabCheckIsValidDragTarget(GamePiece target) =>
-        target.myGrid.PiecesAround(target.gridLocation).Exists(IsBare);
+        target.myGrid.PiecesAround(target.gridLocation).Exists(static piece => piece.IsBare);
 
     public override void OnGameplayEvent(GameplayEventType type, HexGrid ownerGrid, string? customEventName)
     {
@@ -24,7 +24,7 @@ public sealed class GamePiece_PieceMover : GamePiece
         }
 
         mGoingAway = true;
-        litTiles.AddRange(ownerGrid.PiecesAround(gridLocation).FindAll(IsBare));
+        litTiles.AddRange(ownerGrid.PiecesAround(gridLocation).FindAll(static piece => piece.IsBare));
         mEmptyAndAdjacent.AddRange(litTiles.Select(static tile => tile.gridLocation));
         LightBareTiles();
         WorldInteraction.Instance?.StartMoveMode(this);
@@ -33,7 +33,7 @@ public sealed class GamePiece_PieceMover : GamePiece
 
     /// <summary>A creature or a pickup may have landed on a target since the drop.</summary>
     public override bool CanInteractWith(GamePiece other) =>
-        IsBare(other) && mEmptyAndAdjacent.Contains(other.gridLocation);
+        other.IsBare && mEmptyAndAdjacent.Contains(other.gridLocation);
 
     public override void DoInteraction(GamePiece other) => StartRoutine(DoMove(other));
 
@@ -51,13 +51,11 @@ public sealed class GamePiece_PieceMover : GamePiece
         base.OnDestroy();
     }
 
-    private static bool IsBare(GamePiece piece) => piece.mType == PieceType.Empty && piece.StackedGamePiece() is null;
-
     private void LightBareTiles()
     {
         foreach (var tile in litTiles)
         {
-            tile.IfAlive()?.SetHighlightState(IsBare(tile) ? HighlightState.ValidTarget : HighlightState.Default);
+            tile.IfAlive()?.SetHighlightState(tile.IsBare ? HighlightState.ValidTarget : HighlightState.Default);
         }
     }
 
