@@ -31,15 +31,4 @@ public partial class GamePiece : IChecked
             $"no script of '{Name}' lowers its action count again, so the round would wait for ever",
             raise);
     }
-
-    /// <summary>Checks a script that is run on a victim, which it must remove.</summary>
-    protected void CheckVictimScript(ContentCheck check, ActionObjectList? list)
-    {
-        var script = new ScriptCheck(check, Owner).With(VictimParameter);
-        script.Run(list);
-        check.Require(
-            list is null || script.Visited.Exists(
-                action => action is AO_DestroyObject { targetParameterName: VictimParameter }),
-            $"the script of '{Name}' must remove '{VictimParameter}'");
-    }
 }

@@ -10,11 +10,6 @@ public sealed partial class GamePieceDefinition : IChecked
             return;
         }
 
-        foreach (var link in eventActions ?? [])
-        {
-            new ScriptCheck(check, piece.Owner).Run(link.AOL);
-        }
-
         CheckKind(check, piece);
         if (IsUsedInRounds(check, piece))
         {

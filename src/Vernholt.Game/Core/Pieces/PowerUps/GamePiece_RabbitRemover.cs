@@ -21,12 +21,6 @@ public sealed class GamePiece_RabbitRemover : GamePiece
         transform.Position = endPos;
     }
 
-    public override void Check(ContentCheck check)
-    {
-        base.Check(check);
-        CheckVictimScript(check, eagleAOL);
-    }
-
     public override void PostSpawnInit(HexGrid inGrid)
     {
         base.PostSpawnInit(inGrid);

@@ -6,12 +6,6 @@ public sealed class GamePiece_Shovel : GamePiece
     /// <summary>The digging; it removes the parameter "victim".</summary>
     public ActionObjectList? placementAOL;
 
-    public override void Check(ContentCheck check)
-    {
-        base.Check(check);
-        CheckVictimScript(check, placementAOL);
-    }
-
     public override void PostSpawnInit(HexGrid inGrid)
     {
         base.PostSpawnInit(inGrid);
