@@ -1,5 +1,6 @@
 namespace Vernholt.Game;
 
+/// <summary>What the standard collections lack.</summary>
 public static class ExtensionMethods
 {
     /// <summary>Removes in constant time by moving the last element into the gap; the order is not kept.</summary>

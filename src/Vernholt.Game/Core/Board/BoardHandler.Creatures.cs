@@ -20,7 +20,8 @@ public sealed partial class BoardHandler
     public void SpawnARabbitHole()
     {
         validPieces.Clear();
-        validPieces.AddRange(mRabbitSpawnPieces.Where(cell => GetPieceTypeAtGridLoc(cell, true) == PieceType.Rock));
+        validPieces.AddRange(
+            mRabbitSpawnPieces.Where(cell => GetPieceTypeAtGridLoc(cell, getStacked: true) == PieceType.Rock));
         if (validPieces.Count == 0)
         {
             Log.Error("Couldn't spawn a rabbit because we couldn't find a valid spot!");

@@ -32,7 +32,7 @@ public sealed partial class BoardHandler
             piece.OnGameplayEvent(GameplayEventType.Destroyed, piece.myGrid, null);
         }
 
-        grid.IterateGridObjects(false, false, static root => root.IfAlive()?.Destroy());
+        grid.IterateGridObjects(includeStacked: false, topmostOnly: false, static root => root.IfAlive()?.Destroy());
         roundData.roundCleanupObjects.ForEach(static leftover => leftover.IfAlive()?.Destroy());
         grid.Clear();
     }

@@ -22,7 +22,7 @@ public sealed partial class BoardHandler : ScriptObjectBase
     private GardenGame game = null!;
     private AudioManager audioManager = null!;
 
-    public static BoardHandler? Instance => instance.IfAlive();
+    public static BoardHandler? Instance => PerGame<State>.Value.instance.IfAlive();
 
     public GameDefinition gameDef { get; private set; } = null!;
 
@@ -37,12 +37,6 @@ public sealed partial class BoardHandler : ScriptObjectBase
     /// <summary>The cell that the record's cell indices count from.</summary>
     public GridCoordAxial centerTileLocation { get; private set; }
 
-    private static BoardHandler? instance
-    {
-        get => PerGame<State>.Value.Instance;
-        set => PerGame<State>.Value.Instance = value;
-    }
-
     public int GetTurnsLeft() => roundData.turnsLeft;
 
     public Vector3 GetCenterLocation() => grid.CalculateObjectWorldPosForGridPosition(centerTileLocation);
@@ -56,7 +50,7 @@ public sealed partial class BoardHandler : ScriptObjectBase
 
     protected override void OnCreate()
     {
-        instance = this;
+        PerGame<State>.Value.instance = this;
         game = GardenGame.Instance;
         audioManager = game.audioManager;
         FindLights();
@@ -107,6 +101,6 @@ public sealed partial class BoardHandler : ScriptObjectBase
 
     private sealed class State
     {
-        public BoardHandler? Instance;
+        public BoardHandler? instance;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class HexGrid
     {
         var ring = new List<GridCoordAxial>(GridUtilities.Directions);
         GridUtilities.GetRingLocations(center, 1, ring);
-        return [.. ring.Select(cell => GetGamePieceAt(cell, true)).OfType<GamePiece>()];
+        return [.. ring.Select(cell => GetGamePieceAt(cell, getStacked: true)).OfType<GamePiece>()];
     }
 
     /// <summary>Replaces a plant, mature or not, by one of the next level. The top level stays as it is.</summary>
@@ -20,8 +20,8 @@ public sealed partial class HexGrid
         if (plant.nextPlantLevelPrefab is GamePiece_Plant next)
         {
             EffectsUtilities.PlayFX(GardenGame.Instance.fx_plantMagicGrowthPrefab, plant.Transform.Position, 2);
-            DestroyGridObject(plant.Owner, false, 0);
-            SpawnGamePiece(plant.gridLocation, next, true, 0);
+            DestroyGridObject(plant.Owner, preserveStackedObjects: false, 0);
+            SpawnGamePiece(plant.gridLocation, next, createdAsStacked: true, 0);
         }
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class HexGrid
             var anchor = toCombine[0];
             var value = toCombine.Sum(static member => member.pointValue);
             var template = anchor.combinedPrefab.spawnPrefab!;
-            var merged = SpawnGamePiece(anchor.gridLocation, template, true, value + (value / 2));
+            var merged = SpawnGamePiece(anchor.gridLocation, template, createdAsStacked: true, value + (value / 2));
             ((GamePiece_Monolith)merged).SetMonolithLevel(anchor.mLevel + 1);
             CheckForMonolithConnections();
         }
@@ -139,12 +139,12 @@ public sealed partial class HexGrid
     {
         foreach (var cell in EnclosedCells(loop))
         {
-            if (GetGamePieceAt(cell, false) is { } tile)
+            if (GetGamePieceAt(cell, getStacked: false) is { } tile)
             {
                 highlights.Add(EffectsUtilities.SpawnPatternGlow(GardenGame.Instance.patternHighlightPrefab, tile));
             }
 
-            if (GetGamePieceAt(cell, true) is GamePiece_Plant plant)
+            if (GetGamePieceAt(cell, getStacked: true) is GamePiece_Plant plant)
             {
                 RaiseOneLevel(plant);
             }

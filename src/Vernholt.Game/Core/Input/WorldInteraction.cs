@@ -9,7 +9,8 @@ public sealed partial class WorldInteraction : Component
     private GardenGame game = null!;
     private InputPlayer? inputPlayer;
 
-    public static WorldInteraction? Instance => instance = instance.IfAlive() ?? Scenes.Find<WorldInteraction>();
+    public static WorldInteraction? Instance =>
+        Shared.instance = Shared.instance.IfAlive() ?? Scenes.Find<WorldInteraction>();
 
     /// <summary>Whether the player must wait: for a script, the board's rest or the end of a pause.</summary>
     public static bool IsNonInteractiveMode => Shared.nonInteractiveMode;
@@ -24,12 +25,6 @@ public sealed partial class WorldInteraction : Component
     }
 
     private static State Shared => PerGame<State>.Value;
-
-    private static WorldInteraction? instance
-    {
-        get => Shared.Instance;
-        set => Shared.Instance = value;
-    }
 
     private static ControlMode.InputMode Mode => ControlMode.GetCurrentControllerMode();
 
@@ -95,12 +90,12 @@ public sealed partial class WorldInteraction : Component
 
     protected override void OnStart()
     {
-        if (instance.IsAlive() && instance != this)
+        if (Shared.instance.IsAlive() && Shared.instance != this)
         {
-            instance.Owner.DestroyNow();
+            Shared.instance.Owner.DestroyNow();
         }
 
-        instance = this;
+        Shared.instance = this;
         Owner.KeepAcrossLoads();
         game = GardenGame.Instance;
         game.OnGameStateChange += OnGameStateChanged;
@@ -184,7 +179,7 @@ public sealed partial class WorldInteraction : Component
 
     private sealed class State
     {
-        public WorldInteraction? Instance;
+        public WorldInteraction? instance;
         public int playerActionIndex;
         public bool nonInteractiveMode;
         public bool canInteractWithArrows;

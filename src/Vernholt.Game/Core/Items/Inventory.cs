@@ -42,7 +42,7 @@ public sealed class Inventory : Component
 
     public bool HasAtLeastOneItem() => itemList.Exists(static slot => slot?.count > 0);
 
-    public bool HasAtLeastOne(GamePieceDefinition? item) => GetItemCount(IndexOf(item)) > 0;
+    public bool HasAtLeastOne(GamePieceDefinition item) => GetItemCount(IndexOf(item)) > 0;
 
     public bool HasRoomFor(GamePieceDefinition item) => ChooseSlot(item) >= 0;
 
@@ -167,7 +167,7 @@ public sealed class Inventory : Component
 
     private InventoryItem? SlotAt(int index) => index >= 0 && index < itemList.Count ? itemList[index] : null;
 
-    private int IndexOf(GamePieceDefinition? item) =>
+    private int IndexOf(GamePieceDefinition item) =>
         itemList.FindIndex(slot => slot is not null && slot.itemDef == item);
 
     private int ChooseSlot(GamePieceDefinition item)

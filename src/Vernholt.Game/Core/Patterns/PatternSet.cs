@@ -5,9 +5,3 @@ public sealed class PatternSet
 {
     public PatternChallenge[] patterns = [];
 }
-
-public sealed class PatternChallenge
-{
-    public HexPattern pattern = new();
-    public int level;
-}

@@ -21,7 +21,7 @@ public static class PatternUtilities
         {
             var offset = GridUtilities.RotateCubeCoord(GridUtilities.ConvertAxialToCube(pattern.offsets[i]), rotation);
             var cell = GridUtilities.ConvertCubeToAxial(GridUtilities.AddCubeCoord(location, offset));
-            if (!Fits(grid.GetGamePieceAt(cell, true), pattern.TypeAt(i, defaultRequiredType))
+            if (!Fits(grid.GetGamePieceAt(cell, getStacked: true), pattern.TypeAt(i, defaultRequiredType))
                 || excludeLocations?.Contains(cell) == true)
             {
                 outMatchedGridLocations?.Clear();
@@ -139,7 +139,7 @@ public static class PatternUtilities
     };
 
     private static IEnumerable<GamePiece> PiecesOf(HexGrid grid, PatternInstance match) =>
-        match.usedLocations.Select(cell => grid.GetGamePieceAt(cell, true)).OfType<GamePiece>();
+        match.usedLocations.Select(cell => grid.GetGamePieceAt(cell, getStacked: true)).OfType<GamePiece>();
 
     private sealed class State
     {

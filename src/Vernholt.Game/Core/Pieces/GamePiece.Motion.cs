@@ -26,7 +26,7 @@ public partial class GamePiece
     {
         var center = tile.myGrid.CalculateObjectWorldPosForGridPosition(tile.gridLocation);
         Transform.Position = center with { Y = tile.Transform.Position.Y };
-        tile.SetStackedGamePiece(Owner, false);
+        tile.SetStackedGamePiece(Owner, setPosition: false);
         gridLocation = tile.gridLocation;
     }
 

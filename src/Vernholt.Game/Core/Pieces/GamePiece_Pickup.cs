@@ -22,7 +22,7 @@ public sealed class GamePiece_Pickup : GamePiece
         pickupPieceDef = pieceDef;
         SpawnChildPrefab();
         (myGrid, gridLocation) = (board.grid, targetGridPiece.gridLocation);
-        targetGridPiece.SetStackedGamePiece(Owner, true);
+        targetGridPiece.SetStackedGamePiece(Owner, setPosition: true);
         Transform.LocalRotation = Quaternion.Identity;
 
         var source = GridUtilities.PositionToAxial(
@@ -105,9 +105,9 @@ public sealed class GamePiece_Pickup : GamePiece
 
         mGoingAway = true;
         SendCustomEvent("collected");
-        board.grid.DestroyGridObject(Owner, false, 0);
+        board.grid.DestroyGridObject(Owner, preserveStackedObjects: false, 0);
         UIManager.Instance?.TryHintArrow();
         board.RecordPlayerEvent(
-            new EventDef(board.CellIndex(gridLocation), (byte)(Util.EVENT_INVENTORY_START + slot)), false);
+            new EventDef(board.CellIndex(gridLocation), (byte)(Util.EVENT_INVENTORY_START + slot)), clearUndo: false);
     }
 }

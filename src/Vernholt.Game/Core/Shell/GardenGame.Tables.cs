@@ -37,7 +37,9 @@ public sealed partial class GardenGame
     public SceneObject fx_plantGrowthPrefab = null!;
     public SceneObject fx_plantMagicGrowthPrefab = null!;
     public SceneObject fx_plantDestroyPrefab = null!;
-    public SceneObject fx_InventoryAddFail = null!;
+
+    /// <summary>Without it a full inventory refuses an item in silence.</summary>
+    public SceneObject? fx_InventoryAddFail;
 
     public SceneObject fx_GemTargetHightlight = null!;
     public SceneObject? fx_GemTargetHoverHighlight;

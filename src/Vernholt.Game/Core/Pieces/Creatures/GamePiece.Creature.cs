@@ -94,7 +94,7 @@ public partial class GamePiece
     protected void RecordHop(GridCoordAxial from)
     {
         var board = BoardHandler.Instance!;
-        board.RecordNonPlayerEvent(new(board.CellIndex(from), board.CellIndex(gridLocation)), false);
+        board.RecordNonPlayerEvent(new(board.CellIndex(from), board.CellIndex(gridLocation)), clearUndo: false);
     }
 
     private void TurnToward(Vector3 direction) =>

@@ -26,7 +26,7 @@ public sealed class GamePiece_Armadillo : GamePiece
     public int GetNextSpot(HexGrid grid)
     {
         var candidates = Enumerable.Range(0, GridUtilities.Directions)
-            .Where(d => grid.GetGamePieceAt(CellToward(d), true) is { mType: PieceType.Empty })
+            .Where(d => grid.GetGamePieceAt(CellToward(d), getStacked: true) is { mType: PieceType.Empty })
             .ToList();
         return candidates.Count == 0 ? -1 : SeededRandom.Shared.Pick(candidates);
     }
@@ -40,10 +40,10 @@ public sealed class GamePiece_Armadillo : GamePiece
         }
 
         var (from, target) = (gridLocation, CellToward(direction));
-        grid.GetGamePieceAt(target, true)!.SetStackedGamePiece(Owner, false);
+        grid.GetGamePieceAt(target, getStacked: true)!.SetStackedGamePiece(Owner, setPosition: false);
         Face(direction);
         ModelAnimator?.SetTrigger("jump");
-        BoardHandler.Instance!.MoveStackedObject(this, target, HopSeconds, null, false);
+        BoardHandler.Instance!.MoveStackedObject(this, target, HopSeconds, null, moveGridPosition: false);
         RecordHop(from);
         CheckOnBeam(target);
     }

@@ -15,10 +15,10 @@ public sealed class Rabbit : GamePiece
     protected override string WingedAchievement => VernholtStats.WINGED_RABBIT;
 
     public static bool IsValidMoveTarget(HexGrid grid, GridCoordAxial loc) =>
-        grid.GetGamePieceAt(loc, true) is { mType: not (PieceType.RollingStone or PieceType.Monolith) };
+        grid.GetGamePieceAt(loc, getStacked: true) is { mType: not (PieceType.RollingStone or PieceType.Monolith) };
 
     public static bool IsCreature(HexGrid grid, GridCoordAxial loc) =>
-        grid.GetGamePieceAt(loc, true) is { mType: PieceType.Griefer or PieceType.RabbitHole };
+        grid.GetGamePieceAt(loc, getStacked: true) is { mType: PieceType.Griefer or PieceType.RabbitHole };
 
     public static bool IsBeam(HexGrid grid, GridCoordAxial loc) => grid.IsUnderBeam(loc);
 
@@ -69,7 +69,7 @@ public sealed class Rabbit : GamePiece
     public void InitializeRandomDirection()
     {
         var candidates = Enumerable.Range(0, GridUtilities.Directions)
-            .Where(d => myGrid.GetGamePieceAt(CellToward(d, 2), false)
+            .Where(d => myGrid.GetGamePieceAt(CellToward(d, 2), getStacked: false)
                 is { mType: not (PieceType.Rock or PieceType.Water) })
             .ToList();
         if (candidates.Count == 0)
@@ -96,7 +96,7 @@ public sealed class Rabbit : GamePiece
         }
 
         // A piece that is about to vanish, such as a waiting piece mover, would take the rabbit with it.
-        var landing = grid.GetGamePieceAt(next, true)!;
+        var landing = grid.GetGamePieceAt(next, getStacked: true)!;
         if (IsCreature(grid, next) || landing.mGoingAway)
         {
             return;
@@ -110,7 +110,7 @@ public sealed class Rabbit : GamePiece
 
         isMoving = true;
         var from = gridLocation;
-        landing.SetStackedGamePiece(Owner, false);
+        landing.SetStackedGamePiece(Owner, setPosition: false);
         gridLocation = next;
         ModelAnimator?.SetTrigger("jump");
         moveCoroutine = StartSettling(EffectsUtilities.InterpolateObjectPos(

@@ -53,7 +53,7 @@ public sealed partial class GamePiece_Monolith
         for (var steps = 1; steps <= BeamReach; steps++)
         {
             var cell = CellToward(direction, steps);
-            var piece = myGrid.GetGamePieceAt(cell, true);
+            var piece = myGrid.GetGamePieceAt(cell, getStacked: true);
             if (piece is null or { mType: PieceType.Rock or PieceType.Water or PieceType.Monolith })
             {
                 return piece as GamePiece_Monolith;

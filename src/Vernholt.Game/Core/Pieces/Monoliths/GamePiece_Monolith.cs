@@ -130,7 +130,7 @@ public sealed partial class GamePiece_Monolith : GamePiece
     /// <summary>For scripts: above the first level, picks a power-up and starts its reward script.</summary>
     public void TryPowerupRewardSpawn()
     {
-        var owned = GardenGame.Instance.powerupInventory!;
+        var owned = GardenGame.Instance.powerupInventory;
         if (mLevel >= 2 && possibleRewards.FindAll(owned.HasAtLeastOne) is [_, ..] candidates)
         {
             mPendingRewardSpawn = SeededRandom.Shared.Pick(candidates);

@@ -30,7 +30,7 @@ public sealed class GamePiece_EndlessSeeds : GamePiece
         base.OnGameplayEvent(type, ownerGrid, customEventName);
         if (type == GameplayEventType.PlayerActionExecuted)
         {
-            (ownerGrid.GetGamePieceAt(gridLocation, true) as GamePiece_Plant)?.DoGrowth();
+            (ownerGrid.GetGamePieceAt(gridLocation, getStacked: true) as GamePiece_Plant)?.DoGrowth();
         }
         else if (type == GameplayEventType.Spawned)
         {
@@ -52,7 +52,7 @@ public sealed class GamePiece_EndlessSeeds : GamePiece
             lifted.Add(piece);
         }
 
-        tile.SetStackedGamePiece(Owner, true);
-        lifted.ForEach(piece => SetStackedGamePiece(piece.Owner, false));
+        tile.SetStackedGamePiece(Owner, setPosition: true);
+        lifted.ForEach(piece => SetStackedGamePiece(piece.Owner, setPosition: false));
     }
 }

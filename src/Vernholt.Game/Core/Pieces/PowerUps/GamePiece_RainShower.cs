@@ -21,7 +21,8 @@ public sealed class GamePiece_RainShower : GamePiece
         IncrementActionCount();
         yield return Wait.Seconds(growthDelay);
 
-        var watered = ownerGrid.PiecesAround(gridLocation).Append(ownerGrid.GetGamePieceAt(gridLocation, true));
+        var watered = ownerGrid.PiecesAround(gridLocation)
+            .Append(ownerGrid.GetGamePieceAt(gridLocation, getStacked: true));
         foreach (var plant in watered.OfType<GamePiece_Plant>())
         {
             ownerGrid.RaiseOneLevel(plant);

@@ -42,7 +42,7 @@ public sealed class GamePiece_SeedShower : GamePiece
         yield return Wait.Seconds(delay + 3);
 
         // Its destruction releases the action count.
-        myGrid.DestroyGridObject(Owner, true, 0);
+        myGrid.DestroyGridObject(Owner, preserveStackedObjects: true, 0);
     }
 
     private IEnumerator<Wait> DoSpawnPlant(GamePiece basePiece, float delay)
@@ -53,6 +53,7 @@ public sealed class GamePiece_SeedShower : GamePiece
             yield return ActionObjectEngine.Instance.ExecuteAOL(aolPerPlant, basePiece, null, null);
         }
 
-        myGrid.SpawnGamePiece(basePiece.gridLocation, BoardHandler.Instance!.gameDef.mPlantPrefabs[0], true, 0);
+        var firstLevel = BoardHandler.Instance!.gameDef.mPlantPrefabs[0];
+        myGrid.SpawnGamePiece(basePiece.gridLocation, firstLevel, createdAsStacked: true, 0);
     }
 }
