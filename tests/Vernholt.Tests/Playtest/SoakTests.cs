@@ -9,7 +9,8 @@ public sealed class SoakTests
         List<string> unseen = ["undo", "round resumed", "killed in mid-action", "piece Plant4"];
         for (var first = 1; unseen.Count > 0 && first < 32; first += 8)
         {
-            var games = Enumerable.Range(first, 8).AsParallel().WithDegreeOfParallelism(2).Select(SoakGame.Play).ToList();
+            var games = Enumerable.Range(first, 8).AsParallel().WithDegreeOfParallelism(2)
+                .Select(SoakGame.Play).ToList();
             Assert.All(games, game => Assert.True(game.Failure is null, game.Failure));
             var counts = Census.Sum(games.Select(game => game.Census)).Counts;
             unseen.RemoveAll(what => counts[what] > 0);

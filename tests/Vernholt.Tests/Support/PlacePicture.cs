@@ -33,7 +33,7 @@ public static class PlacePicture
 
         var pose = thing.Transform;
         return pose.Children.ToArray().SelectMany(static child => Describe(child.Owner)).Prepend(
-            $"{thing.Path} at {Rounded(pose.Position)} facing {Rounded(pose.Forward)} sized {Rounded(pose.LocalScale)}");
+            $"{thing.Path} at {Rounded(pose.Position)} to {Rounded(pose.Forward)} size {Rounded(pose.LocalScale)}");
     }
 
     // Adding zero turns a negative zero into a plain one.

@@ -14,7 +14,7 @@ public sealed partial class Garden
         && !MetaWorldCamera.Instance!.IsDoingBlend
         && (MetaWorldCamera.Instance.CurrentOverride is null || WorldScreen.cameraBackBtn.IsActiveInScene);
 
-    /// <summary>The open nodes from here to <paramref name="goal"/>, without this one; null if there is no way.</summary>
+    /// <summary>The nodes to pass on the way to a goal, the goal included; null if no way is open.</summary>
     public static List<NavNode>? WayTo(NavNode goal)
     {
         return From(Here, null);
@@ -25,6 +25,9 @@ public sealed partial class Garden
             .Select(next => From(next, node)?.Prepend(next).ToList())
             .FirstOrDefault(static way => way is not null);
     }
+
+    /// <summary>Clicks the middle of a thing's collider.</summary>
+    public void ClickInWorld(Component thing) => Click(ScreenPointOf(thing.Get<Collider>()!.WorldCenter));
 
     /// <summary>Closes the text or the prize that a script is showing, if there is one.</summary>
     public bool TryCloseOverlay()
@@ -60,7 +63,7 @@ public sealed partial class Garden
             }
 
             var arrow = Array.Find(Here.connections, connection => connection.targetNode == next)!.arrowObject!;
-            Click(ScreenPointOf(arrow.Get<Collider>()!.WorldCenter));
+            ClickInWorld(arrow);
             RunUntil(() => Here == next, withinSeconds: 1, what: $"the arrow to {next.Name} to answer");
         }
 

@@ -9,7 +9,9 @@ public sealed class Belongings
     public static readonly GemSlot[] GemKinds = [.. Enum.GetValues<GemSlot>().Except([GemSlot.None, GemSlot.Filled])];
 
     private static readonly string[] Deeds =
-        [VernholtStats.PILLERS_FOUND, VernholtStats.AQUILA_AWAKE, VernholtStats.FIND_HIDDEN_GEM, VernholtStats.FIND_MOM];
+    [
+        VernholtStats.PILLERS_FOUND, VernholtStats.AQUILA_AWAKE, VernholtStats.FIND_HIDDEN_GEM, VernholtStats.FIND_MOM,
+    ];
 
     private readonly Dictionary<string, int> counts = [];
 
@@ -28,7 +30,9 @@ public sealed class Belongings
     public static Belongings Of(Garden garden)
     {
         var all = new Belongings();
-        var placed = Scenes.FindAll<GamePiece_Planter>(includeInactive: true).SelectMany(static t => t.childPieces).ToList();
+        var placed = Scenes.FindAll<GamePiece_Planter>(includeInactive: true)
+            .SelectMany(static table => table.childPieces)
+            .ToList();
         foreach (var gem in GemKinds)
         {
             all.counts[gem.ToString()] = garden.Held(gem) + GemLedger.Owed(Garden.ItemOf(gem))

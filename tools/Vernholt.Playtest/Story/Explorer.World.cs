@@ -14,11 +14,12 @@ public sealed partial class Explorer
             && executor.Owner.IsActive
             && Array.Exists(executor.eventTriggers, static t => t.eventType == GameplayEventType.OnMouseClick));
 
+    private static bool FoundMother =>
+        VernholtStats.GetStat(VernholtStats.FIND_MOM, VernholtStats.StatType.CUMULATIVE) > 0;
+
     private static NavNode NodeOf(Component thing) =>
         Scenes.FindAll<NavNode>(includeInactive: true)
             .MinBy(node => Vector3.Distance(node.Transform.Position, thing.Transform.Position))!;
-
-    private static GamePiece_Plant_Meta? FruitOf(BulbBed bed) => bed.StackedGamePiece() as GamePiece_Plant_Meta;
 
     private bool Explore()
     {
@@ -41,7 +42,7 @@ public sealed partial class Explorer
         {
             errand.Do();
         }
-        else if (OpenPuzzles.Any() || VernholtStats.GetStat(VernholtStats.FIND_MOM, VernholtStats.StatType.CUMULATIVE) == 0)
+        else if (OpenPuzzles.Any() || !FoundMother)
         {
             GoAndPlay();
         }
@@ -62,14 +63,15 @@ public sealed partial class Explorer
 
         foreach (var secret in Secrets)
         {
-            yield return (secret, () => garden.Click(Garden.ScreenPointOf(secret.Get<Collider>()!.WorldCenter)));
+            yield return (secret, () => garden.ClickInWorld(secret));
         }
 
+        var needsWhite = OpenPuzzles.Sum(static puzzle => Missing(puzzle, GemSlot.White)) > garden.Held(GemSlot.White);
         foreach (var bed in Scenes.FindAll<BulbBed>(includeInactive: true))
         {
-            if (FruitOf(bed) is { } fruit && OpenPuzzles.Sum(p => Missing(p, GemSlot.White)) > garden.Held(GemSlot.White))
+            if (needsWhite && bed.StackedGamePiece() is GamePiece_Plant_Meta fruit)
             {
-                yield return (bed, () => garden.Click(Garden.ScreenPointOf(fruit.Get<Collider>()!.WorldCenter)));
+                yield return (bed, () => garden.ClickInWorld(fruit));
             }
         }
     }

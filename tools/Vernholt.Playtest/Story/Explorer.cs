@@ -7,8 +7,7 @@ namespace Vernholt.Playtest;
 public sealed partial class Explorer(Garden garden, Bot gardener)
 {
     /// <summary>The name of the lesson whose card is up, if one is.</summary>
-    public static string? Lesson => Scenes.FindByName("Coach")!.Transform.Children.ToArray()
-        .FirstOrDefault(static card => card.Owner.IsActive)?.Name;
+    public static string? Lesson => ShownChildOf("Coach")?.Name;
 
     /// <summary>Does the next thing there is to do. False when the garden holds nothing more.</summary>
     public bool Act()
@@ -38,6 +37,9 @@ public sealed partial class Explorer(Garden garden, Bot gardener)
         return true;
     }
 
+    private static SceneObject? ShownChildOf(string name) =>
+        Array.Find(Scenes.FindByName(name)!.Transform.Children.ToArray(), static child => child.Owner.IsActive)?.Owner;
+
     private void FollowLesson()
     {
         garden.RunUntil(static () => Lesson is not null, withinSeconds: 5, what: "the next lesson");
@@ -51,8 +53,10 @@ public sealed partial class Explorer(Garden garden, Bot gardener)
         else
         {
             // Where the hand points.
-            var pointer = Scenes.FindByName("Pointers")!.Transform.Children.ToArray().Single(static p => p.Owner.IsActive);
-            garden.Drag(Garden.ScreenPointOf(pointer.Position), Garden.ScreenPointOf(pointer.Owner.FindChild("Target")!.Transform.Position));
+            var pointer = ShownChildOf("Pointers")!;
+            garden.Drag(
+                Garden.ScreenPointOf(pointer.Transform.Position),
+                Garden.ScreenPointOf(pointer.FindChild("Target")!.Transform.Position));
         }
 
         garden.RunUntil(() => Lesson != lesson, withinSeconds: 5, what: $"the end of the lesson {lesson}");

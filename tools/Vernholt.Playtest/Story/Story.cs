@@ -32,6 +32,9 @@ public sealed class Story : IDisposable
         garden.Stepped += CountDown;
     }
 
+    /// <summary>Who plays the rounds; unless set, a careful newcomer, who plans its plants and nothing else.</summary>
+    public Bot Gardener { get; init; } = new SearchingBot { SeeksRewards = false };
+
     /// <summary>Called between the player's steps.</summary>
     public Action<Garden>? AfterStep { get; init; }
 
@@ -39,8 +42,7 @@ public sealed class Story : IDisposable
 
     public StoryResult Play()
     {
-        var gardener = new SearchingBot();
-        var explorer = new Explorer(garden, gardener);
+        var explorer = new Explorer(garden, Gardener);
         ScheduleRestart();
         for (var steps = 0; Advance(explorer); steps++)
         {
@@ -53,9 +55,12 @@ public sealed class Story : IDisposable
         }
 
         var end = Belongings.Of(garden);
-        foreach (var (name, count) in Belongings.Treasures.Where(treasure => end[treasure.Name] != treasure.Count))
+        foreach (var (name, count) in Belongings.Treasures)
         {
-            throw new InvalidOperationException($"The story ends with {end[name]} of {name} instead of {count}.");
+            if (end[name] != count)
+            {
+                throw new InvalidOperationException($"The story ends with {end[name]} of {name} instead of {count}.");
+            }
         }
 
         return new StoryResult(GemLedger.RoundsFinished, restartsMade, Purse());
@@ -63,8 +68,8 @@ public sealed class Story : IDisposable
 
     public void Dispose() => garden.Dispose();
 
-    private string Purse() =>
-        string.Join(", ", Belongings.GemKinds.Where(gem => garden.Held(gem) > 0).Select(gem => $"{garden.Held(gem)} {gem}"));
+    private string Purse() => string.Join(
+        ", ", Belongings.GemKinds.Where(gem => garden.Held(gem) > 0).Select(gem => $"{garden.Held(gem)} {gem}"));
 
     private bool Advance(Explorer explorer)
     {
@@ -114,7 +119,8 @@ public sealed class Story : IDisposable
 
     private void Restart(bool killed)
     {
-        var when = $"{(killed ? "Killed" : "Quit")} in state {garden.State} at {MetaWorldCamera.Instance?.targetNode?.Name}";
+        var place = MetaWorldCamera.Instance?.targetNode?.Name;
+        var when = $"{(killed ? "Killed" : "Quit")} in state {garden.State} at {place}";
         var wasCounted = IsInWorld && !GlobalSceneState.InTutorial;
         if (!killed)
         {
@@ -130,10 +136,10 @@ public sealed class Story : IDisposable
         foreach (var name in now.Names)
         {
             // A restore completes what a sequence had yet to open or give, but it makes no gems.
-            var isGem = Enum.TryParse<GemSlot>(name, out _);
-            if (now[name] < safe[name] && !GlobalSceneState.InTutorial || (isGem && wasCounted && now[name] > won[name]))
+            var gained = wasCounted && Enum.TryParse<GemSlot>(name, out _) && now[name] > won[name];
+            if (gained || now[name] < safe[name])
             {
-                throw new InvalidOperationException($"{when} with {won[name]} of {name}, and came back with {now[name]}.");
+                throw new InvalidOperationException($"{when} with {won[name]} of {name}; came back with {now[name]}.");
             }
         }
 

@@ -53,6 +53,24 @@ public class OpeningTests
         Assert.Equal(played, PlacePicture.Take(skipped));
     }
 
+    [Fact]
+    public void TheGuideIsUpWhenTheWorldAppearsAndComesHomeWithAJumpToTheCheckpoint()
+    {
+        using var game = Garden.InWorld();
+        var guide = Scenes.Find<GuideCreature>()!;
+        var seat = guide.Transform.Position;
+        Assert.Equal("idle", guide.Get<Animator>()!.StateName);
+
+        game.GoTo(Garden.Here.connections[0].targetNode!);
+        Assert.True(Vector3.Distance(guide.Transform.Position, Garden.Here.Transform.Position) < 8);
+
+        game.ClickButton(game.WorldScreen.Owner, "Home");
+        game.RunUntil(static () => Garden.Here.isHomeNode);
+        game.StartRound();
+        Assert.True(Vector3.Distance(guide.Transform.Position, seat) < 0.01f);
+        Assert.Equal(Vector3.One, guide.Transform.LocalScale);
+    }
+
     private static void PlayUntil(Explorer player, Func<bool> done)
     {
         for (var steps = 0; !done(); steps++)

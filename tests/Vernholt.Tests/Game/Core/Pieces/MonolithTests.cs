@@ -135,7 +135,8 @@ public class MonolithTests
         game.Run(4);
 
         Assert.DoesNotContain(
-            Scenes.FindAll<GamePiece>(), piece => piece.Owner.Tag == GamePiece.TAG_STACKED && piece.PieceBelow is not BulbBed);
+            Scenes.FindAll<GamePiece>(),
+            piece => piece.Owner.Tag == GamePiece.TAG_STACKED && piece.PieceBelow is not BulbBed);
         Assert.False(GamePiece.AnyGamePieceRunningActionObject() || GamePiece.AnyPieceSettling);
         game.StartRound();
     }
