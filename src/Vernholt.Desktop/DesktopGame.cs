@@ -73,6 +73,9 @@ public sealed class DesktopGame : IGameLoop
         set => display.Draws = value;
     }
 
+    /// <summary>How long the last frame took to make and show, waiting left out.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     public void Run()
     {
         try
@@ -130,7 +133,8 @@ public sealed class DesktopGame : IGameLoop
             window.Present();
         }
 
-        statistics.Add(Stopwatch.GetElapsedTime(began));
+        LastFrameTime = Stopwatch.GetElapsedTime(began);
+        statistics.Add(LastFrameTime);
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -33,7 +33,7 @@ internal static class StartingSaves
         return garden;
     }
 
-    private static Garden OpenAllWays(Garden garden)
+    public static Garden OpenAllWays(Garden garden)
     {
         Garden.UnlockPowerUps();
         Scenes.FindAll<NavNode>(includeInactive: true).ForEach(static node => node.DoUnlock(firstTimeUnlock: false));

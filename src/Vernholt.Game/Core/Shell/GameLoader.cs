@@ -8,6 +8,9 @@ public sealed partial class GameLoader : Component
 {
     public const string MAIN_SCENE_NAME = "World1";
 
+    /// <summary>Logged once the title screen has been on the display for a frame.</summary>
+    public const string TitleShown = "The title screen is showing.";
+
     private const string MenuSceneName = "MenuScene";
     private const float FadeSeconds = 0.5f;
 
@@ -127,7 +130,11 @@ public sealed partial class GameLoader : Component
             // The inventories were filled from the save that the slot has just replaced.
             game.ReloadInventories();
             LoadWorld();
+            yield break;
         }
+
+        yield return Wait.Frame;
+        Log.Message(TitleShown);
     }
 
     private sealed class State
