@@ -14,5 +14,6 @@ RootCommand playtest = new("Bots that play Vernholt, and what they measure.")
     SoakCommand.Create(),
     StoryCommand.Create(),
     TrialCommand.Create(),
+    TourCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

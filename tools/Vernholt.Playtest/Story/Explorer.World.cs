@@ -17,7 +17,7 @@ public sealed partial class Explorer
     private static bool FoundMother =>
         VernholtStats.GetStat(VernholtStats.FIND_MOM, VernholtStats.StatType.CUMULATIVE) > 0;
 
-    private static NavNode NodeOf(Component thing) =>
+    public static NavNode NodeOf(Component thing) =>
         Scenes.FindAll<NavNode>(includeInactive: true)
             .MinBy(node => Vector3.Distance(node.Transform.Position, thing.Transform.Position))!;
 
