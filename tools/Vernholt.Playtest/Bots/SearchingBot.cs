@@ -14,6 +14,8 @@ public sealed class SearchingBot : Bot
     /// <summary>Whether it goes for patterns and picks up what they pay; otherwise it plays with plants alone.</summary>
     public bool SeeksRewards { get; init; } = true;
 
+    public int TurnsAhead { get; init; } = 3;
+
     public override bool Act(Garden garden)
     {
         if (garden.MoverTargets() is [var any, ..] targets)
@@ -32,7 +34,7 @@ public sealed class SearchingBot : Bot
         if (plan.Count == 0 || board != expected || round.roundData.patternDifficulty != plannedForPattern)
         {
             plan.Clear();
-            new Planner(round, SeeksRewards).PlanTurn(board).ForEach(plan.Enqueue);
+            new Planner(round, SeeksRewards).PlanTurn(board, TurnsAhead).ForEach(plan.Enqueue);
             plannedForPattern = round.roundData.patternDifficulty;
         }
 

@@ -24,7 +24,7 @@ internal sealed partial class HostilePlayer(Garden garden, SeededRandom random, 
 
     private float temper;
     private int actsLeftInSpell;
-    private Bot bot = new SearchingBot();
+    private Bot bot = null!;
 
     public void Act()
     {
@@ -44,7 +44,8 @@ internal sealed partial class HostilePlayer(Garden garden, SeededRandom random, 
         }
     }
 
-    public void ForgetPlans() => bot = Chance(0.7f) ? new SearchingBot() : new RandomBot(random.Range(0, int.MaxValue));
+    public void ForgetPlans() =>
+        bot = Chance(0.7f) ? new SearchingBot { TurnsAhead = 1 } : new RandomBot(random.Range(0, int.MaxValue));
 
     private bool Chance(float chance) => random.Value() < chance;
 

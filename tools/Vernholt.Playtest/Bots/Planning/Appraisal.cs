@@ -4,18 +4,19 @@ namespace Vernholt.Playtest;
 internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
 {
     public const float PatternWorth = 4000;
-    public const float ActivationWorth = 500;
+    public const float ActivationWorth = 1500;
 
     /// <summary>What a first-level plant will add once it is part of a large one.</summary>
     private const float SeedWorth = 150;
 
-    private const float RoomWorth = 250;
     private const float PointShare = 0.4f;
-    private const float MateShare = 0.15f;
+    private const float MateShare = 0.2f;
     private const float ProgressShare = 0.7f;
-    private const float Stranded = 80;
+    private const float RoomWorth = 120;
     private const float EndlessSeedsWorth = 150;
-    private const float TriangleWorth = 3000;
+    private const float CornerOfLoopWorth = 3000;
+    private const float StrandedCost = 60;
+    private const float InTheWayCost = 500;
 
     /// <summary>Promise counts in full while at least this many turns are left to keep it.</summary>
     private const float TurnsToKeepPromise = 4;
@@ -27,30 +28,42 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
     /// <param name="madePattern">The next pattern is not known, so nothing can be done for it yet.</param>
     public float Of(in Sketch board, int turnsLeft, bool madePattern)
     {
-        float score = 0, promise = 0;
-        var besideBare = Cells.Around(board.Bare);
+        var (score, promise) = (0f, OfRoom(board));
         for (var level = 1; level <= Sketch.TopLevel; level++)
         {
-            var plants = board.PlantsOf(level);
-            score += Cells.CountOf(plants) * points[level];
-            promise += Cells.CountOf(plants) * ((SeedWorth * (1 << (level - 1))) + (PointShare * points[level]));
-            if (level < Sketch.TopLevel && plants != 0)
-            {
-                // A plant has a future beside its like, or beside a smaller one that may become its like.
-                var around = Cells.Around(plants);
-                var nextInLine = level == 1 ? besideBare : Cells.Around(board.PlantsOf(level - 1));
-                var gain = MateShare * (points[level + 1] - (2 * points[level]));
-                promise += gain * (Cells.CountOf(plants & around) + (0.5f * Cells.CountOf(plants & ~around & nextInLine)));
-                promise -= Stranded * Cells.CountOf(plants & ~(around | nextInLine | besideBare));
-            }
+            var count = Cells.CountOf(board.PlantsOf(level));
+            score += count * points[level];
+            promise += count * ((SeedWorth * (1 << (level - 1))) + (PointShare * points[level]));
+            promise += count > 0 && level < Sketch.TopLevel ? OfCompany(board, level) : 0;
         }
 
-        promise += RoomWorth * MathF.Sqrt(Cells.CountOf(board.Bare & Cells.Around(board.Plants)));
-        promise += EndlessSeedsWorth * Cells.CountOf(Cells.Around(board.EndlessSeeds) & (board.Bare | board.PlantsOf(1)));
         var trust = MathF.Min(turnsLeft / TurnsToKeepPromise, 1);
         var progress = madePattern || turnsLeft == 0 ? 0 : pattern?.Progress(board) ?? 0;
         return float.Lerp(score, promise, trust) + OfMonoliths(board.Monoliths)
             + (PatternWorth * ProgressShare * progress * progress);
+    }
+
+    // Soil to sow on, and what will hardly move again kept out of the middle.
+    private static float OfRoom(in Sketch board)
+    {
+        var sowable = board.Bare & Cells.Around(board.Plants);
+        var fed = Cells.Around(board.EndlessSeeds) & (board.Bare | board.PlantsOf(1));
+        var inTheWay = Cells.Exposure(board.Monoliths | board.PlantsOf(6))
+            + (0.5f * Cells.Exposure(board.PlantsOf(5))) + (0.2f * Cells.Exposure(board.PlantsOf(4)));
+        return (RoomWorth * MathF.Sqrt(Cells.CountOf(sowable))) + (EndlessSeedsWorth * Cells.CountOf(fed))
+            - (InTheWayCost * inTheWay);
+    }
+
+    // A plant has a future beside its like, or beside a smaller one that may become its like.
+    private float OfCompany(in Sketch board, int level)
+    {
+        var plants = board.PlantsOf(level);
+        var alone = plants & ~Cells.Around(plants);
+        var hopeful = alone & Cells.Around(level == 1 ? board.Bare : board.PlantsOf(level - 1));
+        var stranded = alone & ~hopeful & ~Cells.Around(board.Bare);
+        var gain = MateShare * (points[level + 1] - (2 * points[level]));
+        return (gain * (Cells.CountOf(plants & ~alone) + (0.5f * Cells.CountOf(hopeful))))
+            - (StrandedCost * Cells.CountOf(stranded));
     }
 
     // Three that see one another merge once all are activated.
@@ -62,6 +75,6 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
             corners = Math.Max(corners, Cells.CountOf(triangle & monoliths));
         }
 
-        return (Cells.CountOf(monoliths) * monolithPoints) + (TriangleWorth * (corners - 1));
+        return (Cells.CountOf(monoliths) * monolithPoints) + (CornerOfLoopWorth * (corners - 1));
     }
 }

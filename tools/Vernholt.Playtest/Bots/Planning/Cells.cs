@@ -48,6 +48,18 @@ internal static class Cells
         return around;
     }
 
+    /// <summary>How many more neighbours the cells of a set have than if all of them were corners.</summary>
+    public static int Exposure(int set)
+    {
+        var sum = 0;
+        foreach (var cell in In(set))
+        {
+            sum += CountOf(Neighbors[cell]) - 3;
+        }
+
+        return sum;
+    }
+
     public static Members In(int set) => new(set);
 
     /// <summary>Every way to lay a shape on the soil, moved and turned: for each of its cells a set of one.</summary>

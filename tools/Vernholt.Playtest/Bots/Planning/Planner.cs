@@ -1,10 +1,9 @@
 namespace Vernholt.Playtest;
 
-/// <summary>A beam search over the moves of this turn and the next.</summary>
+/// <summary>A beam search over the moves of the next few turns.</summary>
 internal sealed class Planner
 {
-    private const int Width = 12;
-    private const int TurnsAhead = 2;
+    private const int Width = 16;
     private const int MostMovesInATurn = 24;
 
     /// <summary>Every move costs a little, so that none is made for nothing.</summary>
@@ -29,10 +28,10 @@ internal sealed class Planner
     }
 
     /// <summary>The moves up to and including Grow; short of it when no move leaves anything to grow.</summary>
-    public List<PlannedMove> PlanTurn(Sketch board)
+    public List<PlannedMove> PlanTurn(Sketch board, int turnsAhead)
     {
         List<Step> best = [new Step(null, default, board, 0, false, 0)];
-        for (var turn = 0; turn < Math.Min(TurnsAhead, turnsLeft); turn++)
+        for (var turn = 0; turn < Math.Min(turnsAhead, turnsLeft); turn++)
         {
             if (SearchTurn(best, turn) is [_, ..] ends)
             {
