@@ -11,7 +11,7 @@ public sealed class SearchingBot : Bot
     private int plannedForPattern;
     private GridCoordAxial destination;
 
-    /// <summary>Whether it goes for patterns and picks up what they pay; otherwise it plays with plants alone.</summary>
+    /// <summary>Whether it goes for patterns and picks up what they pay, or plays with plants alone.</summary>
     public bool SeeksRewards { get; init; } = true;
 
     public int TurnsAhead { get; init; } = 3;

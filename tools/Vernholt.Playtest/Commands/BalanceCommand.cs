@@ -53,7 +53,8 @@ internal static class BalanceCommand
     }
 
     /// <summary>A player, and how far into the game it is.</summary>
-    private sealed record Trial(string Name, Func<int, Bot> MakeBot, bool HasPowerUps = false, bool SolvedMosaic = false)
+    private sealed record Trial(
+        string Name, Func<int, Bot> MakeBot, bool HasPowerUps = false, bool SolvedMosaic = false)
     {
         public RoundResult Play(int seed)
         {

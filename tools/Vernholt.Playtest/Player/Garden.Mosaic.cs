@@ -2,7 +2,7 @@ namespace Vernholt.Playtest;
 
 public sealed partial class Garden
 {
-    /// <summary>The gem that the day's preview shows in the place of a slot, unturned; Empty when it shows none.</summary>
+    /// <summary>The gem that the day's preview shows in the place of a slot, unturned; Empty for none.</summary>
     public static PieceType ShownFor(PCTriGridUnlock mosaic, Transform socket)
     {
         var place = (socket.Position - mosaic.GridCenter.Position) with { Y = 0 } * PCTriGridUnlock.PreviewScale;

@@ -150,7 +150,8 @@ internal sealed partial class HostilePlayer
             .CountBy(static slot => slot.Wanted)
             .All(need => garden.Held((GemSlot)need.Key) >= need.Value);
 
-    private static List<(GamePiece_Planter Table, int Slot, PieceType Wanted)> WrongSlots(PlanterCollectionUnlock puzzle) =>
+    private static List<(GamePiece_Planter Table, int Slot, PieceType Wanted)> WrongSlots(
+        PlanterCollectionUnlock puzzle) =>
     [
         .. from table in puzzle.Tables
            where !table.completedChallenge

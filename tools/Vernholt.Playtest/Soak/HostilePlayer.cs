@@ -187,7 +187,7 @@ internal sealed partial class HostilePlayer(Garden garden, SeededRandom random, 
         };
     }
 
-    /// <summary>The running components of a type that have a collider in view, and where that is on the screen.</summary>
+    /// <summary>The components of a type that have a collider in view, and where that is on the screen.</summary>
     private List<(T Thing, Vector2 Point)> PointsInTheWorld<T>()
         where T : Component
     {

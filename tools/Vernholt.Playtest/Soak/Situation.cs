@@ -36,6 +36,7 @@ internal static class Situations
 
     private static bool ShowsOverlay(UIManager screens) =>
         screens.screen_TextOverlay.IsRunning || screens.screen_UnlockOverlay.IsRunning
-        || screens.screen_GameOver.IsRunning || screens.screen_Options.IsRunning || screens.screen_Leaderboard.IsRunning
-        || screens.screen_patchNotes.IsRunning;
+        || screens.screen_GameOver.IsRunning || screens.screen_Options.IsRunning
+        || screens.screen_Leaderboard.IsRunning
+        || screens.screen_patchNotes.IsRunning || screens.screen_privacy.IsRunning;
 }

@@ -69,10 +69,11 @@ public sealed class SoakGame
 
     private void CountExit(string how)
     {
-        census.CountIf(garden.Situation == Situation.Board, $"{how} at rest in a round");
-        census.CountIf(garden.Situation == Situation.Busy && BoardHandler.Instance is not null, $"{how} in mid-action");
-        census.CountIf(garden.Situation == Situation.Zoomed && Input.IsHeld(Key.MouseLeft), $"{how} in mid-drag at a table");
-        census.CountIf(garden.Situation == Situation.Overlay, $"{how} under an overlay or the result");
+        var now = garden.Situation;
+        census.CountIf(now == Situation.Board, $"{how} at rest in a round");
+        census.CountIf(now == Situation.Busy && BoardHandler.Instance is not null, $"{how} in mid-action");
+        census.CountIf(now == Situation.Zoomed && UI_InventoryDisplay.IsDraggingItem(), $"{how} with a gem in hand");
+        census.CountIf(now == Situation.Overlay, $"{how} under an overlay or the result");
         census.Count($"{how} in all");
     }
 

@@ -15,12 +15,13 @@ internal static class StartingSaves
     /// <summary>A game whose save is ready; it is still to be quit and started again.</summary>
     public static Garden Prepare(int seed, SeededRandom random, Census census)
     {
-        var (name, prepare) = random.Range(0, 10) switch
+        var (name, prepare) = random.Range(0, 12) switch
         {
             0 or 1 => ("a new save", () => Garden.AtTitle(seed, skipTutorial: false)),
             2 => ("the tutorial's save", () => Garden.AtTitle(seed)),
             3 or 4 => ("a save rich in gems", () => Enrich(Garden.InWorld(seed), random)),
             5 or 6 => ("a save with every way open", () => OpenAllWays(Enrich(Garden.InWorld(seed), random))),
+            7 or 8 => ("a save partway through the story", () => Advance(Garden.InWorld(seed), random)),
             _ => ("a crowded round", (Func<Garden>)(() => InCrowdedRound(seed, random))),
         };
         census.Count($"began with {name}");
@@ -30,6 +31,19 @@ internal static class StartingSaves
     private static Garden Enrich(Garden garden, SeededRandom random)
     {
         Array.ForEach(Gems, gem => garden.Give([.. Enumerable.Repeat(gem, random.Range(4, 20))]));
+        return garden;
+    }
+
+    // With gems enough, the story takes no rounds.
+    private static Garden Advance(Garden garden, SeededRandom random)
+    {
+        Array.ForEach(Gems, gem => garden.Give([.. Enumerable.Repeat(gem, 40)]));
+        var explorer = new Explorer(garden, new SimpleBot(0));
+        for (var steps = random.Range(4, 20); steps > 0; steps--)
+        {
+            steps = explorer.Act() ? steps : 0;
+        }
+
         return garden;
     }
 
@@ -43,7 +57,7 @@ internal static class StartingSaves
     private static Garden InCrowdedRound(int seed, SeededRandom random)
     {
         int[] widths = [3, 4, 5, 4, 3];
-        var rows = Array.ConvertAll(widths, width => Enumerable.Range(0, width).Select(_ => random.Pick(Filling)).ToArray());
+        var rows = Array.ConvertAll(widths, width => Array.ConvertAll(new int[width], _ => random.Pick(Filling)));
         rows[0][random.Range(0, 3)] = random.Pick(Oddities);
         rows[4][random.Range(0, 3)] = random.Pick(Oddities);
 

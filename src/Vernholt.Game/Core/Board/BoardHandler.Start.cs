@@ -69,7 +69,12 @@ public sealed partial class BoardHandler
     /// <summary>Turns the tutorial into a full round. The tutorial flag must have been cleared.</summary>
     public void EndTutorial()
     {
-        startPlacement = StartRoutine(RoundStartPlantPlacement());
+        // Finish Garden is offered as soon as the flag is cleared, and may have come first.
+        if (IsInPlay)
+        {
+            startPlacement = StartRoutine(RoundStartPlantPlacement());
+        }
+
         mStartedAsTutorial = true;
     }
 

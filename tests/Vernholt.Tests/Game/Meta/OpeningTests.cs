@@ -39,6 +39,23 @@ public class OpeningTests
     }
 
     [Fact]
+    public void FinishGardenJustAfterTheLastLessonLeavesNoRoundBehind()
+    {
+        using var game = Garden.AtTitle(skipTutorial: false);
+        PlayUntil(
+            new Explorer(game, new SimpleBot(1)),
+            () => game.State == GameState.Playing && !GlobalSceneState.InTutorial);
+
+        game.FinishGarden();
+        game.RunUntil(() => game.TryCloseOverlay());
+        game.WaitForWorld();
+
+        Assert.Null(SaveGame.currentGameRecord);
+        game.Watch();
+        game.StartRound();
+    }
+
+    [Fact]
     public void SkippingTheTutorialGivesTheWorldThatPlayingItGives()
     {
         string[] played;

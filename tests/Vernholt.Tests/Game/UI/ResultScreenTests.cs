@@ -32,6 +32,18 @@ public class ResultScreenTests
         Assert.Equal(Paid, Gems(game));
     }
 
+    [Fact]
+    public void AMergedMonolithCountsWithAllThatItIsWorth()
+    {
+        using var game = Garden.InRound("1 . .");
+        var merged = BoardDrawing.Definition("Monolith2").spawnPrefab!;
+        game.Round.grid.SpawnGamePiece(game.Cell((2, 0)), merged, createdAsStacked: true, overridePointVal: 6750);
+        game.FinishGarden();
+        game.RunUntil(() => game.ResultScreen.animSequenceDone);
+
+        Assert.Equal(("6,800", "1"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
+    }
+
     [Theory]
     [InlineData("OK", 6.5f)]
     [InlineData("OK", 10)]

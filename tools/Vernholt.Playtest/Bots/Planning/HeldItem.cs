@@ -10,8 +10,9 @@ internal readonly record struct HeldItem(MoveKind Kind, int PlantLevel, float Wo
             .ToArray();
 
         // A pickup that found no room is waiting, so the least of the items may as well go.
-        var usable = items.Index().Where(static slot => slot.Item.Kind is not (MoveKind.None or MoveKind.Eagle)).ToList();
-        if (usable.Count > 0 && round.grid.Pieces(HexGrid.PieceFilter.TOP).Exists(static top => top is GamePiece_Pickup))
+        var pickupWaits = round.grid.Pieces(HexGrid.PieceFilter.TOP).Exists(static top => top is GamePiece_Pickup);
+        var usable = items.Index().Where(static slot => slot.Item.Kind is not (MoveKind.None or MoveKind.Eagle));
+        if (pickupWaits && usable.Any())
         {
             var (least, item) = usable.MinBy(static slot => slot.Item.WorthKeeping);
             items[least] = item with { WorthKeeping = 0 };

@@ -53,7 +53,8 @@ internal sealed class Planner
         return plan;
     }
 
-    private static List<Step> Best(List<Step> steps) => [.. steps.OrderByDescending(static step => step.Worth).Take(Width)];
+    private static List<Step> Best(List<Step> steps) =>
+        [.. steps.OrderByDescending(static step => step.Worth).Take(Width)];
 
     /// <returns>The best ways to end the turn, best first.</returns>
     private List<Step> SearchTurn(List<Step> beam, int turn)

@@ -68,7 +68,8 @@ internal record struct Sketch
     public readonly int PlantsOf(int level) =>
         ((level & 1) != 0 ? ones : ~ones) & ((level & 2) != 0 ? twos : ~twos) & ((level & 4) != 0 ? fours : ~fours);
 
-    public readonly int LevelAt(int cell) => ((ones >> cell) & 1) | (((twos >> cell) & 1) << 1) | (((fours >> cell) & 1) << 2);
+    public readonly int LevelAt(int cell) =>
+        ((ones >> cell) & 1) | (((twos >> cell) & 1) << 1) | (((fours >> cell) & 1) << 2);
 
     public readonly int ItemsIn(int slot) => (itemCounts >> (slot * BitsPerSlot)) & ((1 << BitsPerSlot) - 1);
 

@@ -56,7 +56,7 @@ internal sealed class TargetPattern
         return placements is [var any, ..] ? best / Cells.CountOf(any.Free | any.Fixed) : 0;
     }
 
-    /// <summary>Its cells that take the round's level, and those that insist on their own, which is one for all.</summary>
+    /// <summary>Its cells that take the round's level, and those that insist on another, one for them all.</summary>
     private readonly record struct Placement(int Free, int Fixed);
 
     /// <summary>How well the cells of a board serve where a level is wanted.</summary>
@@ -68,8 +68,8 @@ internal sealed class TargetPattern
         private readonly int spoiled = (board.Monoliths & ~board.Dormant) | Above(board, level);
 
         public float Of(int set) =>
-            Cells.CountOf(set & ready) + (0.45f * Cells.CountOf(set & oneShort)) + (0.2f * Cells.CountOf(set & twoShort))
-            - (1.5f * Cells.CountOf(set & spoiled));
+            Cells.CountOf(set & ready) + (0.45f * Cells.CountOf(set & oneShort))
+            + (0.2f * Cells.CountOf(set & twoShort)) - (1.5f * Cells.CountOf(set & spoiled));
 
         private static int Above(in Sketch board, int level) =>
             level >= Sketch.TopLevel ? 0 : board.PlantsOf(level + 1) | Above(board, level + 1);

@@ -16,6 +16,7 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
     private readonly History<string> saved = new();
     private readonly HashSet<GamePiece> known = [];
     private GameRecord? record;
+    private GameRecord? lessons;
     private BoardState? snapshot;
     private int events;
     private string board = NoRound;
@@ -70,21 +71,23 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
             return;
         }
 
-        var wasUndone = current == record && current.m_Events.Count < events;
+        var isNew = current != record;
+        var wasUndone = !isNew && current.m_Events.Count < events;
+        (record, lessons) = (current, GlobalSceneState.InTutorial ? current : lessons);
         NotePieces(areNew: !wasUndone);
         if (wasUndone)
         {
             CheckUndo();
         }
-        else if (current != record || (garden.Round.IsAtRest && current.m_CurrentState != snapshot))
+        else if (isNew || (garden.Round.IsAtRest && current.m_CurrentState != snapshot))
         {
             boardBefore = current.m_Events.Count > events ? board : boardBefore;
             Remember(Describe(garden.Round));
         }
 
-        if (garden.Round.IsAtRest || wasUndone || current != record)
+        if (garden.Round.IsAtRest || wasUndone || isNew)
         {
-            (record, snapshot, events) = (current, current.m_CurrentState, current.m_Events.Count);
+            (snapshot, events) = (current.m_CurrentState, current.m_Events.Count);
         }
 
         if (garden.Round.IsAtRest)
@@ -101,16 +104,19 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
         _ => $"piece {piece.Name}",
     };
 
-    private static (int Score, int Taken, int Left, float, float, (int, int, int) Pattern) Numbers(BoardState state) => (
+    private static (int, int, int, float, float, (int, int, int)) Numbers(BoardState state) => (
         state.m_Score, state.turnsTaken, state.turnsLeft, state.rabbitChance, state.armadilloChance,
         (state.currentPatternIndex, state.currentPatternType, state.currentPatternDifficulty));
 
     private static bool AreAlike(BoardState a, BoardState b) =>
-        Numbers(a) == Numbers(b) && a.m_PieceInfo.SequenceEqual(b.m_PieceInfo) && a.m_Inventory.SequenceEqual(b.m_Inventory);
+        Numbers(a) == Numbers(b)
+        && a.m_PieceInfo.SequenceEqual(b.m_PieceInfo)
+        && a.m_Inventory.SequenceEqual(b.m_Inventory);
 
     private static string Describe(BoardState state) =>
         $"score, turns, chances and pattern {Numbers(state)}, items "
-        + string.Join(' ', state.m_Inventory.Select(item => $"{item.m_InventoryIndex}:{item.m_PieceType}x{item.m_Count}"))
+        + string.Join(' ', state.m_Inventory.Select(item =>
+            $"{item.m_InventoryIndex}:{item.m_PieceType}x{item.m_Count}"))
         + ", pieces "
         + string.Join(' ', state.m_PieceInfo.Select(piece =>
             $"{piece.m_GridIndex}:{piece.m_PieceType}/{piece.m_State1:x}/{piece.m_State2}"));
@@ -127,8 +133,8 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
     {
         board = now;
 
-        // The tutorial's round is not meant to be saved.
-        if (!GlobalSceneState.InTutorial)
+        // The lessons' board is not meant to be saved; the full round that follows them has a record of its own.
+        if (record is null || record != lessons)
         {
             saved.Record(now);
         }
@@ -157,7 +163,7 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
                 var offset = (piece.Transform.Position - middle) with { Y = 0 };
                 if (piece.gridLocation != tile.gridLocation || offset.Length() > Leeway)
                 {
-                    Fail($"{piece.Name} believes in {piece.gridLocation} and is {offset} off {tile.gridLocation}:\n{board}");
+                    Fail($"{piece.Name} of {piece.gridLocation} stands {offset} off {tile.gridLocation}:\n{board}");
                 }
             }
         }
@@ -185,7 +191,8 @@ internal sealed class BoardWatch(Garden garden, Census census) : Watch
     {
         foreach (var piece in Scenes.Running<GamePiece>())
         {
-            if (known.Add(piece) && areNew && piece.myGrid == garden.Round.grid && piece.Transform.Parent != piece.myGrid.Transform)
+            if (known.Add(piece) && areNew && piece.myGrid == garden.Round.grid
+                && piece.Transform.Parent != piece.myGrid.Transform)
             {
                 census.Count(NameOf(piece));
             }

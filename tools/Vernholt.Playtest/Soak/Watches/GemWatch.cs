@@ -8,7 +8,7 @@ internal sealed class GemWatch(Garden garden, Census census) : Watch
 {
     private const int OpeningGift = 3;
 
-    private static readonly GemSlot[] Kinds = [.. Enum.GetValues<GemSlot>().Except([GemSlot.None, GemSlot.Filled])];
+    private static readonly GemSlot[] Kinds = Belongings.GemKinds;
 
     private readonly History<Books> saved = new();
     private readonly List<GamePiece> ripe = [];
@@ -94,7 +94,8 @@ internal sealed class GemWatch(Garden garden, Census census) : Watch
 
         // The tutorial hides the save.
         var wasWelcomed = SaveGame.TryGetInt("introComplete", out var intro) && intro == 1;
-        return new Books(gems, wasWelcomed, VernholtStats.GetStat(VernholtStats.DAILY_MOSAICS, VernholtStats.StatType.CUMULATIVE));
+        var mosaics = VernholtStats.GetStat(VernholtStats.DAILY_MOSAICS, VernholtStats.StatType.CUMULATIVE);
+        return new Books(gems, wasWelcomed, mosaics);
     }
 
     // From the score and the board, not from the result screen's tally.

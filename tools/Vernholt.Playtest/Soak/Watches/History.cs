@@ -28,9 +28,8 @@ internal sealed class History<T>
 
     public void ProcessEnds(bool killed)
     {
-        survivors.InsertRange(
-            0,
-            earlier.Where(entry => killed && Clock.Now - entry.ReplacedAt <= SecondsAtRisk).Select(entry => entry.Value));
+        var atRisk = earlier.Where(entry => killed && Clock.Now - entry.ReplacedAt <= SecondsAtRisk);
+        survivors.InsertRange(0, atRisk.Select(static entry => entry.Value));
         earlier.Clear();
     }
 

@@ -29,8 +29,8 @@ internal sealed class InputWatch(Garden garden, Census census) : Watch
         scriptsRan = onlyScriptsRun ? scriptsRan + passed : 0;
         if (MathF.Max(waited, scriptsRan) > LongestWait)
         {
-            Fail($"No input was taken for {LongestWait} s, in state {GardenGame.Existing?.mGameState} at {lastNode?.Name}"
-                + $" (cinematic: {CinematicMode.IsActive}, scripts: {ActionObjectEngine.globalAOLListsRunning}).");
+            Fail($"No input was taken for {LongestWait} s, in state {GardenGame.Existing?.mGameState} "
+                + $"at {lastNode?.Name} (scripts: {ActionObjectEngine.globalAOLListsRunning}).");
         }
 
         if (now == Situation.Zoomed && last == Situation.Busy)
