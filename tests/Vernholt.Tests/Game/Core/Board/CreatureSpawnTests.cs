@@ -29,6 +29,7 @@ public class CreatureSpawnTests
         var round = game.Round.roundData;
         (round.turnsTaken, round.armadilloChance, round.rabbitChance) = ((ushort)turnsTaken, armadillo, rabbit);
         round.shouldSpawnArmadillo = round.shouldSpawnRabbits = true;
+        (game.Round.gameDef.armadilloChanceIncrease, game.Round.gameDef.rabbitChanceIncrease) = (0.05f, 0.08f);
         if (activated)
         {
             ((GamePiece_Monolith)game.PieceAt((2, 0))).SetIsActivated();
