@@ -5,7 +5,7 @@ public sealed partial class UIManager
     private string currentPlayerMessage = "";
     private Color currentPlayerMessgeColor;
     private int currentPlayerMessageID;
-    private long messageFrame;
+    private Routine? messageTimer;
 
     public delegate void PlayerMessageChanged();
 
@@ -26,11 +26,13 @@ public sealed partial class UIManager
     {
         currentPlayerMessage = msg;
         currentPlayerMessgeColor = overrideColor;
-        messageFrame = Clock.Frame;
+
+        // Every line gets its own time: the timer of the one that it replaces would cut it short.
+        messageTimer?.Stop();
         if (forTime > 0)
         {
             currentPlayerMessageID = id;
-            StartRoutine(CancelPlayerMessageAfterTime(forTime, id));
+            messageTimer = StartRoutine(CancelPlayerMessageAfterTime(forTime, id));
         }
 
         onPlayerMessageChanged();
@@ -48,12 +50,7 @@ public sealed partial class UIManager
     private IEnumerator<Wait> CancelPlayerMessageAfterTime(float forTime, int id)
     {
         yield return Wait.Seconds(forTime);
-
-        // A script that waited just as long has already put up its next line, which would never be seen.
-        if (messageFrame != Clock.Frame)
-        {
-            CancelPlayerMessage(id);
-            onPlayerMessageChanged();
-        }
+        CancelPlayerMessage(id);
+        onPlayerMessageChanged();
     }
 }

@@ -27,20 +27,22 @@ public class OverlayTests
         Assert.False(line.IsRunning);
     }
 
-    [Fact]
-    public void AMessageThatFollowsRightOnAnotherIsNotEndedByItsTimer()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AMessageIsNotEndedByTheTimerOfTheOneBeforeIt(float secondsApart)
     {
         using var game = Garden.AtTitle();
         GardenGame.Instance.StartRoutine(Speak());
-        game.Run(3);
+        game.Run(secondsApart + 1.8f);
         Assert.Equal("Second", Screens.CurrentPlayerMessage);
-        game.Run(1.2f);
+        game.Run(0.4f);
         Assert.Equal("", Screens.CurrentPlayerMessage);
 
-        static IEnumerator<Wait> Speak()
+        IEnumerator<Wait> Speak()
         {
             Screens.SetPlayerMessage("First", 2, Color.White, 0);
-            yield return Wait.Seconds(2);
+            yield return Wait.Seconds(secondsApart);
             Screens.SetPlayerMessage("Second", 2, Color.White, 0);
         }
     }
