@@ -54,8 +54,9 @@ public sealed partial class GameLoader
             PCTriGridUnlock.instance?.InitalizeChallenge();
             ResumeSavedRound();
 
-            transition.AddScreenFade(new ScreenFadeParms { color = Color.White, blendOutTime = blendIntoNewSceneTime });
-            yield return Wait.Seconds(blendIntoNewSceneTime);
+            // A pause would stop the fade, and leave the pause menu hidden under the white.
+            var fadeIn = transition.AddScreenFade(new() { color = Color.White, blendOutTime = blendIntoNewSceneTime });
+            yield return Wait.Until(() => fadeIn.finishedOverride || GardenGame.IsPaused);
             Log.Message($"Entered {sceneName}");
         }
         finally

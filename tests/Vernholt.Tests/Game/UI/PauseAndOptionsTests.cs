@@ -19,6 +19,20 @@ public class PauseAndOptionsTests
     }
 
     [Fact]
+    public void PausingWhileTheWorldFadesInShowsTheMenuAndNotTheWhite()
+    {
+        using var game = Garden.AtTitle();
+        Screens.screen_launch.OnBTN_Play();
+        game.RunUntil(() => game.State == GameState.Meta);
+        Assert.NotEmpty(Scenes.FindAll<ColorOverlay>().FindAll(overlay => overlay.Enabled));
+
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+        Assert.True(Screens.screen_Paused.IsRunning);
+        Assert.Empty(Scenes.FindAll<ColorOverlay>().FindAll(overlay => overlay.Enabled));
+    }
+
+    [Fact]
     public void EveryOptionTakesEffectAndIsThereAtTheNextStart()
     {
         using var game = Garden.AtTitle();
