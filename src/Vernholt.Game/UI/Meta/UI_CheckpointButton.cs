@@ -55,7 +55,12 @@ public sealed class UI_CheckpointButton : Component
                 blendOutTime = FlashBlendSeconds,
             });
             yield return Wait.Seconds(FlashBlendSeconds);
-            rig.ForceSetTargetNode(mNav, 0);
+
+            // The second press of a double click would run the node's arrival scripts again.
+            if (rig.targetNode != mNav)
+            {
+                rig.ForceSetTargetNode(mNav, 0);
+            }
         }
 
         yield return Wait.Frame;
