@@ -9,7 +9,7 @@ public sealed partial class UIManager
     public UIScreen_MetaInventory screen_metaInventory = null!;
     public UIScreen_TextOverlay screen_TextOverlay = null!;
     public UIScreen_UnlockOverlay screen_UnlockOverlay = null!;
-    public UIScreen_PowerupInventory? screen_Powerups;
+    public UIScreen_PowerupInventory screen_Powerups = null!;
     public UIScreen_BugReport screen_BugReport = null!;
     public UIScreen_Pause screen_Paused = null!;
     public UIScreen_Dialog screen_Dialog = null!;
@@ -108,17 +108,11 @@ public sealed partial class UIManager
 
     public void TryHintArrow() => screen_playing.TryHintArrow();
 
-    private static void Show(Component? screen) => screen?.Owner.SetActive(true);
+    private static void Show(Component screen) => screen.Owner.SetActive(true);
 
-    private static void Hide(Component? screen) => screen?.Owner.SetActive(false);
+    private static void Hide(Component screen) => screen.Owner.SetActive(false);
 
-    private void Activate(Component? screen)
-    {
-        if (screen is not null)
-        {
-            ActivateScreen(screen.Owner);
-        }
-    }
+    private void Activate(Component screen) => ActivateScreen(screen.Owner);
 
     private void HideScreensOf(GameState state)
     {
@@ -139,7 +133,7 @@ public sealed partial class UIManager
                 Hide(screen_gamePlayModes);
                 break;
             case GameState.PregamePowerupSelect:
-                screen_Powerups?.DoFadeOut();
+                screen_Powerups.DoFadeOut();
                 break;
         }
     }

@@ -5,11 +5,14 @@ public abstract class UIScreen_Base : Component
 {
     public SceneObject? m_DefaultSelected;
 
-    public void SelectDefaultButton()
+    /// <summary>Selects a widget, if there is one and a gamepad drives the interface.</summary>
+    public static void SelectForGamepad(SceneObject? widget)
     {
-        if (m_DefaultSelected is not null && ControlMode.GetCurrentControllerMode() == ControlMode.InputMode.GAMEPAD)
+        if (widget is not null && ControlMode.GetCurrentControllerMode() == ControlMode.InputMode.GAMEPAD)
         {
-            WidgetInput.Selected = m_DefaultSelected;
+            WidgetInput.Selected = widget;
         }
     }
+
+    public void SelectDefaultButton() => SelectForGamepad(m_DefaultSelected);
 }

@@ -13,7 +13,7 @@ public sealed partial class UIScreen_Playing : Component
     public SceneObject? gameplayHUD;
     public SceneObject? inventoryPanel;
     public SceneObject? DebugPanel;
-    public UI_InventoryDisplay? inventoryUI;
+    public UI_InventoryDisplay inventoryUI = null!;
 
     /// <summary>It carries a button, and an animator with the bool "glowing" and the trigger "spin".</summary>
     public SceneObject growBtn = null!;
@@ -34,7 +34,7 @@ public sealed partial class UIScreen_Playing : Component
         UpdateScore(0);
         if (BoardHandler.Instance is { } board)
         {
-            inventoryUI?.Init(board.inventory);
+            inventoryUI.Init(board.inventory);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class UIScreen_Playing : Component
         WorldInteraction.Instance?.onPlayerAction += OnPlayerDidAction;
 
         var isTutorial = GlobalSceneState.InTutorial;
-        inventoryUI?.Owner.SetActive(!isTutorial);
+        inventoryUI.Owner.SetActive(!isTutorial);
         turnCounterRoot?.SetActive(!isTutorial);
         ResetScoreDisplay(shown: !isTutorial);
         inventoryHintArrow.SetActive(false);

@@ -36,11 +36,11 @@ public sealed class UI_PlayerMessage : Component
             var color = manager.CurrentPlayerMessageColor;
             label.Text = manager.CurrentPlayerMessage;
             Owner.SetActive(true);
-            StartRoutine(LerpColor(label, color.WithAlpha(0), color, FadeSeconds));
+            StartRoutine(LerpColor(label, color.WithAlpha(0), color, FadeSeconds, endActiveState: color.A != 0));
         }
         else if (Owner.IsActiveInScene)
         {
-            StartRoutine(LerpColor(label, label.Color, label.Color.WithAlpha(0), FadeSeconds));
+            StartRoutine(LerpColor(label, label.Color, label.Color.WithAlpha(0), FadeSeconds, endActiveState: false));
         }
         else
         {
@@ -49,7 +49,8 @@ public sealed class UI_PlayerMessage : Component
     }
 
     // The opacity goes to the group, so that the plate behind the words fades with them.
-    private IEnumerator<Wait> LerpColor(Label label, Color startColour, Color endColour, float lerpTime)
+    private IEnumerator<Wait> LerpColor(
+        Label label, Color startColour, Color endColour, float lerpTime, bool endActiveState)
     {
         var index = ++lerpColorIndex;
         for (var elapsed = 0f; elapsed < lerpTime; elapsed += Clock.Delta)
@@ -65,6 +66,6 @@ public sealed class UI_PlayerMessage : Component
         }
 
         canvasAlphaScalar.Alpha = endColour.A;
-        Owner.SetActive(endColour.A != 0);
+        Owner.SetActive(endActiveState);
     }
 }

@@ -3,9 +3,9 @@ namespace Vernholt.Playtest;
 // Carrying items: from the stock into the round's inventory, and from there onto the board.
 public sealed partial class Garden
 {
-    public UI_InventoryDisplay Basket => RoundScreen.inventoryUI!;
+    public UI_InventoryDisplay Basket => RoundScreen.inventoryUI;
 
-    public UI_InventoryDisplay Stock => UIManager.Instance!.screen_Powerups!.inventoryUI;
+    public UI_InventoryDisplay Stock => UIManager.Instance!.screen_Powerups.inventoryUI;
 
     /// <summary>The round's inventory slot by slot, such as "Shovel×2 . Eagle".</summary>
     public string Items => string.Join(' ', Enumerable.Range(0, Round.inventory.maxItemCount).Select(slot =>

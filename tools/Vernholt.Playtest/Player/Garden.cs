@@ -91,7 +91,7 @@ public sealed partial class Garden : HeadlessGame
                 ChoosePowerUp(powerUp, slot);
             }
 
-            ClickButton(UIManager.Instance!.screen_Powerups!.Owner, "Play");
+            ClickButton(UIManager.Instance!.screen_Powerups.Owner, "Play");
             RunUntil(() => State == GameState.Playing, what: "the round to begin");
         }
 

@@ -114,7 +114,7 @@ public sealed partial class GuideCreature : Component
 
         headLookController = Get<HeadLookController>();
         headLookController?.Enabled = false;
-        GlobalObjectVariables.SetGameVariable("creature", Owner);
+        GlobalObjectVariables.SetGameVariable(GlobalObjectVariables.CreatureName, Owner);
     }
 
     protected override void OnFrame()

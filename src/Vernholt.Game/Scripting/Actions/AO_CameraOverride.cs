@@ -4,7 +4,8 @@ namespace Vernholt.Game;
 public sealed class AO_CameraOverride : ActionObject, IChecked
 {
     /// <summary>The overrides that the game ends by itself.</summary>
-    private static readonly string[] EndedByTheGame = [PointOfInterest_GameBoard.GameCameraID, "MoverZoom"];
+    private static readonly string[] EndedByTheGame =
+        [PointOfInterest_GameBoard.GameCameraID, GamePiece_PieceMover.CameraID];
 
     public CameraOverrideParms overrideParms = new();
     public string targetParameterName = "";

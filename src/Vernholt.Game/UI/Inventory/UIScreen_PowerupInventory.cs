@@ -49,10 +49,7 @@ public sealed class UIScreen_PowerupInventory : Component
         m_fading = false;
         m_Animator = Get<Animator>();
         m_Animator?.SetBool("fadeOut", false);
-        if (defaultSelection is not null && ControlMode.GetCurrentControllerMode() == ControlMode.InputMode.GAMEPAD)
-        {
-            WidgetInput.Selected = defaultSelection.Owner;
-        }
+        UIScreen_Base.SelectForGamepad(defaultSelection?.Owner);
     }
 
     protected override void OnFrame()

@@ -4,9 +4,6 @@ namespace Vernholt.Game;
 public sealed class UI_InventoryItemSlot : Component
 {
     private const float LockedScale = 0.5f;
-    private const float ScalePerSecond = 4;
-
-    private float scale = 1;
 
     public Label countLabel = null!;
 
@@ -14,16 +11,7 @@ public sealed class UI_InventoryItemSlot : Component
     [Transient]
     public SceneObject? highlightItem;
 
-    public void EnableDrag() => scale = 1;
+    public void EnableDrag() => Transform.LocalScale = Vector3.One;
 
-    public void DisableDrag() => scale = LockedScale;
-
-    protected override void OnFrame()
-    {
-        if (Transform.LocalScale.X != scale)
-        {
-            Transform.LocalScale =
-                new Vector3(Maths.MoveToward(Transform.LocalScale.X, scale, ScalePerSecond * Clock.RealDelta));
-        }
-    }
+    public void DisableDrag() => Transform.LocalScale = new Vector3(LockedScale);
 }

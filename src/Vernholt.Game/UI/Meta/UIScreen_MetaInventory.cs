@@ -63,10 +63,7 @@ public sealed class UIScreen_MetaInventory : Component
             inventoryUI.uiItemSlots[slot].Owner.SetActive(game.metaInventory.GetItemCount(slot) > 0);
         }
 
-        if (ControlMode.GetCurrentControllerMode() == ControlMode.InputMode.GAMEPAD && defaultSelection is not null)
-        {
-            WidgetInput.Selected = defaultSelection.Owner;
-        }
+        UIScreen_Base.SelectForGamepad(defaultSelection?.Owner);
     }
 
     protected override void OnFrame()

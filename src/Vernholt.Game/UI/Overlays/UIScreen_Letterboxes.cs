@@ -15,7 +15,7 @@ public sealed class UIScreen_Letterboxes : Component
 
     protected override void OnFrame()
     {
-        var trayOpen = UIManager.Instance?.screen_metaInventory?.Owner.IsActive ?? false;
+        var trayOpen = UIManager.Instance?.screen_metaInventory.Owner.IsActive ?? false;
         var show = IsOnlyWatching() && !trayOpen;
         if (show == showingLetterboxes)
         {

@@ -93,7 +93,7 @@ public class InventoryDisplayTests
         game.Run(1);
         Assert.Equal([eagle, scepter], Available());
 
-        game.ClickButton(UIManager.Instance!.screen_Powerups!.Owner, "Play");
+        game.ClickButton(UIManager.Instance!.screen_Powerups.Owner, "Play");
         game.WaitForRest();
         Assert.Equal(". . Shovel×2", game.Items);
         Assert.True(GardenGame.Instance.powerupInventory.HasAtLeastOne(shovel));

@@ -3,6 +3,9 @@ namespace Vernholt.Game;
 /// <summary>Waits on a piece until the player clicks a bare tile beside it, and then moves the piece there.</summary>
 public sealed class GamePiece_PieceMover : GamePiece
 {
+    /// <summary>The camera override that its scripts may add, and that ends with the move.</summary>
+    public const string CameraID = "MoverZoom";
+
     private readonly List<GridCoordAxial> mEmptyAndAdjacent = [];
     private readonly List<GamePiece> litTiles = [];
 
@@ -45,7 +48,7 @@ public sealed class GamePiece_PieceMover : GamePiece
         if (mEmptyAndAdjacent.Count > 0)
         {
             litTiles.ForEach(static tile => tile.IfAlive()?.SetHighlightState(HighlightState.Default));
-            MetaWorldCamera.Instance?.EndCameraOverrideByID("MoverZoom");
+            MetaWorldCamera.Instance?.EndCameraOverrideByID(CameraID);
         }
 
         base.OnDestroy();
