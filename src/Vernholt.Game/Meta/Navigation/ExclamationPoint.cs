@@ -3,7 +3,7 @@ namespace Vernholt.Game;
 /// <summary>Marks something to do in the world. It shows only while the player is free to use the arrows.</summary>
 public sealed class ExclamationPoint : Component
 {
-    public MeshRenderer renderer = null!;
+    public Renderer renderer = null!;
 
     public static void NotifyArrowsInteractive(bool interactive)
     {
