@@ -2,7 +2,8 @@ namespace Vernholt.Tests;
 
 public class PlaceTests
 {
-    private static readonly string[][] Ways = [["Orchard", "Meadow", "SunPillar"], ["Brook", "Pond", "MoonPillar"]];
+    private static readonly string[][] Ways =
+        [["Orchard", "Meadow", "SunPillar"], ["Brook", "Pond", "MoonPillar"], ["Perch", "SkyPillar"], ["Gate", "Hill"]];
 
     [Theory]
     [InlineData("Orchard", "ShovelDef", null)]
@@ -11,6 +12,10 @@ public class PlaceTests
     [InlineData("Brook", "WildCardDef", null)]
     [InlineData("Pond", null, null)]
     [InlineData("MoonPillar", "PieceMoverDef", GemSlot.Stone2)]
+    [InlineData("Perch", "EagleDef", null)]
+    [InlineData("SkyPillar", "ScepterDef", GemSlot.Stone3)]
+    [InlineData("Gate", null, null)]
+    [InlineData("Hill", null, null)]
     public void QuittingAsAPuzzleIsSolvedGivesWhatWatchingItsScriptGives(string place, string? prize, GemSlot? stone)
     {
         Assert.Equal(SolveAndLook(quit: false), SolveAndLook(quit: true));
@@ -61,6 +66,60 @@ public class PlaceTests
                 Assert.Equal(wanted, tiles.Single(tile => Vector3.Distance(tile.First.Position, across) < 0.1f).Second);
             }
         }
+    }
+
+    [Fact]
+    public void TheEaglesWingMirrorsItsTableAndEachKiteShowsItsOwn()
+    {
+        using var game = Garden.InWorld();
+
+        var wing = Find("Perch").GetInChildren<GemPicture>()!;
+        AssertShows(
+            [wing], PuzzleOf("Perch").Tables.Single(), slot => wing.Transform.ToWorldPoint(slot with { X = -slot.X }));
+
+        var kites = Find("SkyPillar").GetAllInChildren<GemPicture>();
+        foreach (var (table, kite) in PuzzleOf("SkyPillar").Tables.Zip(kites))
+        {
+            AssertShows(kites, table, kite.Transform.ToWorldPoint);
+        }
+
+        static void AssertShows(List<GemPicture> clue, GamePiece_Planter table, Func<Vector3, Vector3> placeInClue)
+        {
+            var tiles = clue.SelectMany(static part => part.slots.Zip(part.shows))
+                .Where(static tile => tile.Second != GemSlot.None);
+            Assert.Equal(Wants(table), table.childSlots
+                .Select(slot => placeInClue(slot.LocalPosition))
+                .Select(place => tiles.Single(tile => Vector3.Distance(tile.First.Position, place) < 0.2f).Second));
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(45f)]
+    [InlineData(null)]
+    public void AfterTheReunionTheMotherAnswersAPressAndTheGardenStaysOpen(float? killedAfterSeconds)
+    {
+        using var game = At("Hill");
+        game.Give(GemSlot.Pearl);
+        game.Solve(PuzzleOf("Hill"));
+        if (killedAfterSeconds is { } seconds)
+        {
+            game.Run(seconds);
+            game.Reopen(killed: true);
+            game.GoTo(NodeOf("Hill"));
+        }
+
+        game.Watch();
+        Assert.Equal(1, VernholtStats.GetStat(VernholtStats.FIND_MOM, VernholtStats.StatType.CUMULATIVE));
+
+        var mother = Find("Hill").FindChild("Sleeper")!;
+        game.Click(Garden.ScreenPointOf(mother.FindChild("Body/Neck/Head")!.Transform.Position));
+        game.Run(1);
+        Assert.Equal("cuddling", mother.Get<Animator>()!.StateName);
+
+        game.GoTo(NodeOf("Board1"));
+        game.StartRound();
+        Assert.Equal(GameState.Playing, game.State);
     }
 
     [Theory]
