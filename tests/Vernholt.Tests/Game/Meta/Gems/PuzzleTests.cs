@@ -136,10 +136,14 @@ public class PuzzleTests : SmallWorldTests
         game.Run(1);
         Assert.False(home.IsActive);
 
+        // A double click is one journey.
         game.ZoomOut();
-        game.ClickButton(game.WorldScreen.Owner, "Home");
+        var journeys = 0;
+        MetaWorldCamera.Instance.onCameraMoved += () => journeys++;
+        game.Click(home);
+        game.Click(home);
         game.Run(1);
-        Assert.Equal((60, false), (MetaWorldCamera.Instance.Transform.Position.X, home.IsActive));
+        Assert.Equal((60, false, 1), (MetaWorldCamera.Instance.Transform.Position.X, home.IsActive, journeys));
     }
 
     private static string Saved(int table) => SaveGame.GetString($"World1PlanterCollectionUnlockTwin{table}gems", "");
