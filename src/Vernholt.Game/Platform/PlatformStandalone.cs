@@ -17,21 +17,14 @@ public sealed class PlatformStandalone : Component, IPlatform
     }
 
     /// <summary>Without bytes the file is left as it is.</summary>
-    public void Save(string fileName, byte[]? data, Action<string> onComplete, bool worldSave)
-    {
-        if (data is not null)
-        {
-            Files.Write(fileName, data);
-        }
-
-        onComplete(data is null ? "save buffer was empty!" : Files.FullPath(fileName));
-    }
+    public void Save(string fileName, byte[]? data, Action<string> onComplete, bool worldSave) =>
+        onComplete(data is null ? "save buffer was empty!" : Save_Internal(fileName, data));
 
     public void DebugSave(string fileName, byte[]? data, Action<string> onComplete) =>
         Save(fileName, data, onComplete, false);
 
     public void Load(string fileName, Action<byte[]?, string> onComplete, bool worldSave) =>
-        onComplete(Files.Exists(fileName) ? Files.Read(fileName) : null, fileName);
+        onComplete(Load_Internal(fileName), fileName);
 
     public bool CloudFileExists(string fileName, bool worldSave) => Files.Exists(fileName);
 
@@ -121,6 +114,14 @@ public sealed class PlatformStandalone : Component, IPlatform
         Log.Message($"Save directory: {m_SaveDirectory}");
         Owner.KeepAcrossLoads();
     }
+
+    private static string Save_Internal(string fileName, byte[] data)
+    {
+        Files.Write(fileName, data);
+        return Files.FullPath(fileName);
+    }
+
+    private static byte[]? Load_Internal(string fileName) => Files.Exists(fileName) ? Files.Read(fileName) : null;
 
     private static NotImplementedException Unsupported([CallerMemberName] string operation = "") =>
         new($"{operation} needs a games service, and this platform has none.");

@@ -3,6 +3,9 @@ namespace Vernholt.Game;
 /// <summary>The fades of one camera. The newest is the one shown; older ones run out beneath it.</summary>
 public sealed class ScreenFadeManager : Component
 {
+    private const string NoOverlay =
+        "ScreenFadeManager object needs to have a colorOverlay referencing a ColorOverlay script on the camera!";
+
     public ColorOverlay? colorOverlay;
 
     private readonly List<ScreenFadeInstance> screenFades = [];
@@ -60,9 +63,7 @@ public sealed class ScreenFadeManager : Component
     {
         if (!colorOverlay.IsAlive())
         {
-            Log.Error(
-                "ScreenFadeManager object needs to have a colorOverlay referencing a ColorOverlay script on the camera!",
-                this);
+            Log.Error(NoOverlay, this);
         }
     }
 

@@ -101,6 +101,7 @@ public sealed partial class UIScreen_Launch : UIScreen_Base
         }
     }
 
+    // In real time, or a pause just after Play would leave the title's music playing on.
     private Tween FadeMusic(float volume)
     {
         Tween.StopAll(menuMusicSource);
