@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Vernholt.Game;
 
 namespace Vernholt.Desktop;
 
@@ -9,6 +10,8 @@ public sealed class DesktopGame : IGameLoop
 {
     /// <summary>Nobody watches a minimised window.</summary>
     private const int MinimisedFrameRate = 10;
+
+    private const int UndrawnFrames = 2;
 
     private readonly DataFolder files;
     private readonly GameWindow window;
@@ -25,27 +28,31 @@ public sealed class DesktopGame : IGameLoop
 
     public DesktopGame(LaunchOptions options, ContentFolder content)
     {
-        var settings = new Settings();
-        FrameRate = int.TryParse(settings["Display:FrameRate"], out var rate) ? rate : null;
         files = DataFolder.Open(options.DataFolder);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on another core.
         ProfileOptimization.SetProfileRoot(files.Root);
         ProfileOptimization.StartProfile("start.cache");
 
-        // Opening the window is mostly waiting, so the rest of the start goes on meanwhile.
+        // The window takes long to open, and only this thread may do it, so the rest of the start goes on beside it.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        var openingSpeakers = Task.Run(static () => new Loudspeakers());
-        _ = Task.Run(() => content.Paths.AsParallel().WithDegreeOfParallelism(2).ForAll(content.Preload));
+        var reading = Task.Run(static () => new Settings());
+        var listening = Task.Run(static () => new Loudspeakers());
+        _ = Task.Run(() => Parallel.ForEach(content.Paths, new() { MaxDegreeOfParallelism = 2 }, content.Preload));
         var screen = ScreenSettings.Load(files);
-        window = new GameWindow(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen)
-        {
-            FullScreenSize = screen.FullScreenSize,
-        };
+        window = new GameWindow { FullScreenSize = screen.FullScreenSize };
         display = new DesktopDisplay(window, files, screen);
-        speakers = openingSpeakers.GetAwaiter().GetResult();
-        host = new DesktopHost(settings, files, display, speakers.Device);
-        Runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
+        var building = Task.Run(() =>
+        {
+            var machine = new DesktopHost(reading.GetAwaiter().GetResult(), files, display, listening.Result.Device);
+            return BuildGame(machine, content, options);
+        });
+        window.Open(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen);
+
+        Runtime = building.GetAwaiter().GetResult();
+        Runtime.MakeCurrent();
+        (host, speakers) = ((DesktopHost)Runtime.Host, listening.Result);
+        FrameRate = int.TryParse(host.Setting("Display:FrameRate"), out var rate) ? rate : null;
         input = new InputPoller(window, Runtime.InputQueue);
         pacer = new FramePacer(input.Poll);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
@@ -80,6 +87,14 @@ public sealed class DesktopGame : IGameLoop
     {
         try
         {
+            // The first scene brings up the next, and meanwhile other threads build the scenery.
+            Draws = false;
+            for (var frame = 0; frame < UndrawnFrames; frame++)
+            {
+                Runtime.Step(0);
+            }
+
+            Draws = true;
             RunFrame();
             Log.Message($"First frame drawn at {window.Size.Width}x{window.Size.Height}.");
             while (!host.QuitRequested && !input.CloseRequested)
@@ -103,6 +118,8 @@ public sealed class DesktopGame : IGameLoop
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
+        Runtime.MakeCurrent();
+        files.FinishWriting();
         Runtime.Dispose();
         speakers.Dispose();
         window.Dispose();
@@ -135,6 +152,20 @@ public sealed class DesktopGame : IGameLoop
 
         LastFrameTime = Stopwatch.GetElapsedTime(began);
         statistics.Add(LastFrameTime);
+    }
+
+    /// <summary>A game with its first objects built, and not yet current on any thread.</summary>
+    private static GameRuntime BuildGame(IHost host, ContentFolder content, LaunchOptions options)
+    {
+        var runtime = new GameRuntime(host, content, options.Seed ?? Random.Shared.Next());
+        Scenes.Prepare(options.Scene);
+        if (options.Scene == GameContent.FirstScene)
+        {
+            GameContent.PrepareTitle();
+        }
+
+        runtime.LeaveThread();
+        return runtime;
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

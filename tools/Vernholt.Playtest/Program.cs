@@ -11,6 +11,7 @@ RootCommand playtest = new("Bots that play Vernholt, and what they measure.")
 {
     BalanceCommand.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
     SoakCommand.Create(),
     StoryCommand.Create(),
     TrialCommand.Create(),

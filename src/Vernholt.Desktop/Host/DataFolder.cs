@@ -1,7 +1,7 @@
 namespace Vernholt.Desktop;
 
 /// <summary>The player's data folder, held by one running copy of the game at a time.</summary>
-internal sealed class DataFolder : DiskFolder, IDisposable
+internal sealed partial class DataFolder : DiskFolder, IDisposable
 {
     private const string LockFile = "running.lock";
 

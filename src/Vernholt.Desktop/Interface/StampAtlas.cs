@@ -15,6 +15,7 @@ internal sealed unsafe class StampAtlas(Action beforeClearing)
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
     private readonly Dictionary<(object Source, char Character), Stamp> stamps = [];
+    private readonly GlyphFields glyphs = new();
     private readonly uint texture = MakeTexture();
     private int left;
     private int top;
@@ -22,7 +23,7 @@ internal sealed unsafe class StampAtlas(Action beforeClearing)
 
     public Stamp Of(Engine.Font font, char character) => stamps.TryGetValue((font, character), out var stamp)
         ? stamp
-        : stamps[(font, character)] = Store(DistanceField.Of(font, character));
+        : stamps[(font, character)] = Store(glyphs.Take(font, character));
 
     public Stamp Of(IconShape shape) => stamps.TryGetValue((shape, default), out var stamp)
         ? stamp

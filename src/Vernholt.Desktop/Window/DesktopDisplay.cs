@@ -77,6 +77,8 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
 
     public void Expect(Mesh mesh) => meshes.Expect(mesh);
 
+    public void Forget(Mesh mesh) => meshes.Forget(mesh);
+
     public void Draw()
     {
         if (window.IsMinimised || !Draws)

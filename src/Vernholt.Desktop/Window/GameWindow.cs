@@ -17,29 +17,6 @@ internal sealed class GameWindow : IDisposable
     private Resolution windowedSize;
     private Resolution lastSize = Usual;
 
-    /// <param name="size">Null for a size that suits the monitor.</param>
-    /// <param name="fullScreen">Whether to cover the monitor.</param>
-    public unsafe GameWindow(Resolution? size, bool fullScreen)
-    {
-        Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-
-        // Only macOS measures windows in points; elsewhere a window has its real pixels without asking.
-        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
-        windowedSize = size ?? Usual;
-        Raylib.InitWindow(windowedSize.Width, windowedSize.Height, Title);
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        WindowIcon.Show();
-        if (size is null || fullScreen || PixelsPerPoint != 1)
-        {
-            SetMode(size ?? FittingSize(), fullScreen);
-        }
-    }
-
     public static Resolution Smallest => new(640, 360);
 
     public static Resolution Largest => new(7680, 4320);
@@ -86,6 +63,30 @@ internal sealed class GameWindow : IDisposable
 
     public static bool CanBe(Resolution size) => size.Width >= Smallest.Width && size.Width <= Largest.Width
         && size.Height >= Smallest.Height && size.Height <= Largest.Height;
+
+    /// <summary>Nothing else may be asked of it before.</summary>
+    /// <param name="size">Null for a size that suits the monitor.</param>
+    /// <param name="fullScreen">Whether to cover the monitor.</param>
+    public unsafe void Open(Resolution? size, bool fullScreen)
+    {
+        Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Only macOS measures windows in points; elsewhere a window has its real pixels without asking.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
+        windowedSize = size ?? Usual;
+        Raylib.InitWindow(windowedSize.Width, windowedSize.Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        WindowIcon.Show();
+        if (size is null || fullScreen || PixelsPerPoint != 1)
+        {
+            SetMode(size ?? FittingSize(), fullScreen);
+        }
+    }
 
     /// <summary>
     /// Full screen is a borderless window at the monitor's own resolution, so switching away is instant.

@@ -8,6 +8,9 @@ public static class Content
     public static T Load<T>(string path)
         where T : EngineObject => (T)GameRuntime.Current.Content.Load(path, typeof(T), new Place(path, 0));
 
+    /// <summary>Loads a template ahead of its first use. Faults are left to be reported by that use.</summary>
+    public static void Prepare(string path) => ContentException.Ignore(() => Load<SceneObject>(path));
+
     public static bool Exists(string path) => GameRuntime.Current.Content.Folder.Exists(path);
 
     /// <summary>The paths of the files in a folder and below it, sorted.</summary>

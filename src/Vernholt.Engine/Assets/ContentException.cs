@@ -17,6 +17,18 @@ public sealed class ContentException(Place place, string fault) : Exception($"{p
         return new ContentException(place, close ? $"{fault}; did you mean '{nearest}'?" : fault);
     }
 
+    /// <summary>For work done ahead, whose faults are reported when it is done in earnest.</summary>
+    internal static void Ignore(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
     private static int EditDistance(string a, string b)
     {
         var row = Enumerable.Range(0, b.Length + 1).ToArray();

@@ -18,7 +18,7 @@ public sealed class ContentFolder
     private readonly Dictionary<string, string> rootOfFile = [];
     private readonly SortedDictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<string, Node> documents = new();
-    private readonly ILookup<string, Type> types;
+    private readonly Lazy<ILookup<string, Type>> types;
 
     /// <param name="root">The folder.</param>
     /// <param name="assemblies">Where, besides the engine, the types that content names are.</param>
@@ -36,10 +36,10 @@ public sealed class ContentFolder
             rootOfFile[file] = root;
         }
 
-        types = assemblies.Append(typeof(ContentFolder).Assembly).Distinct()
+        types = new(() => assemblies.Append(typeof(ContentFolder).Assembly).Distinct()
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => !type.IsAbstract)
-            .ToLookup(type => type.Name);
+            .ToLookup(type => type.Name));
         Expander = new NodeExpander(this);
     }
 
@@ -73,16 +73,8 @@ public sealed class ContentFolder
     /// <summary>
     /// Parses a file ahead of its first use, on any thread. Faults are left to be reported by that use.
     /// </summary>
-    public void Preload(string path)
-    {
-        try
-        {
-            _ = IsYaml(path, default) ? Document(path, default) : null;
-        }
-        catch (ContentException)
-        {
-        }
-    }
+    public void Preload(string path) =>
+        ContentException.Ignore(() => _ = IsYaml(path, default) ? Document(path, default) : null);
 
     internal bool IsYaml(string path, Place from) => FileOf(path, from).EndsWith(".yaml", StringComparison.Ordinal);
 
@@ -117,11 +109,11 @@ public sealed class ContentFolder
     });
 
     internal Type TypeNamed(string name, Type kind, Place place) =>
-        types[name].FirstOrDefault(kind.IsAssignableFrom) ?? throw ContentException.Unknown(
+        types.Value[name].FirstOrDefault(kind.IsAssignableFrom) ?? throw ContentException.Unknown(
             place,
             $"there is no {kind.Name} type called '{name}'",
             name,
-            types.SelectMany(group => group).Where(kind.IsAssignableFrom).Select(type => type.Name));
+            types.Value.SelectMany(group => group).Where(kind.IsAssignableFrom).Select(type => type.Name));
 
     private string Locate(string file) => Path.Join(rootOfFile[file], file);
 

@@ -12,46 +12,37 @@ public class DiskFolder(string root) : IDataFolder
         return inside ? path : throw new IOException($"'{name}' lies outside the data folder.");
     }
 
-    public bool Exists(string name) => File.Exists(FullPath(name));
+    public bool Exists(string name) => File.Exists(Settled(name));
 
     public byte[] Read(string name)
     {
         byte[] bytes = [];
-        Attempt(DiskStep.Read, () => bytes = File.ReadAllBytes(FullPath(name)));
+        Attempt(DiskStep.Read, () => bytes = File.ReadAllBytes(Settled(name)));
         return bytes;
     }
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public virtual void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var path = FullPath(name);
-        var draft = path + ".tmp";
-        var copy = bytes.ToArray();
-        Attempt(DiskStep.Create, () =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
-            Attempt(DiskStep.Write, () => stream.Write(copy));
-            Attempt(DiskStep.Flush, () => Flush(stream));
-        });
-        Attempt(DiskStep.Rename, () => File.Move(draft, path, overwrite: true));
+        Commit(WriteDraft(path, bytes.ToArray()), path);
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         var copy = bytes.ToArray();
-        Attempt(DiskStep.Write, () => File.AppendAllBytes(FullPath(name), copy));
+        Attempt(DiskStep.Write, () => File.AppendAllBytes(Settled(name), copy));
     }
 
-    public long Length(string name) => new FileInfo(FullPath(name)).Length;
+    public long Length(string name) => new FileInfo(Settled(name)).Length;
 
     public void Move(string name, string newName) =>
-        Attempt(DiskStep.Rename, () => File.Move(FullPath(name), FullPath(newName), overwrite: true));
+        Attempt(DiskStep.Rename, () => File.Move(Settled(name), Settled(newName), overwrite: true));
 
-    public void Delete(string name) => Attempt(DiskStep.Delete, () => File.Delete(FullPath(name)));
+    public void Delete(string name) => Attempt(DiskStep.Delete, () => File.Delete(Settled(name)));
 
     public void DeleteFolder(string name)
     {
-        if (Directory.Exists(FullPath(name)))
+        if (Directory.Exists(Settled(name)))
         {
             Attempt(DiskStep.Delete, () => Directory.Delete(FullPath(name), recursive: true));
         }
@@ -59,10 +50,47 @@ public class DiskFolder(string root) : IDataFolder
 
     public IReadOnlyList<string> List(string folder)
     {
-        var path = FullPath(folder);
+        var path = Settled(folder);
         return Directory.Exists(path)
             ? [.. Directory.EnumerateFiles(path).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)]
             : [];
+    }
+
+    /// <summary>The first half of a write: the bytes are in a file beside their own, perhaps not yet on the disk.</summary>
+    protected FileStream WriteDraft(string path, byte[] bytes)
+    {
+        FileStream? draft = null;
+        try
+        {
+            Attempt(DiskStep.Create, () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                draft = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            });
+            Attempt(DiskStep.Write, () => draft!.Write(bytes));
+            return draft!;
+        }
+        catch
+        {
+            draft?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The second half: once the draft is on the disk, it takes the file's place.</summary>
+    protected void Commit(FileStream draft, string path)
+    {
+        using (draft)
+        {
+            Attempt(DiskStep.Flush, () => Flush(draft));
+        }
+
+        Attempt(DiskStep.Rename, () => File.Move(draft.Name, path, overwrite: true));
+    }
+
+    /// <summary>For a folder that writes in the background: waits for this file, or those in this folder.</summary>
+    protected virtual void Settle(string path)
+    {
     }
 
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
@@ -78,5 +106,12 @@ public class DiskFolder(string root) : IDataFolder
         {
             throw new IOException(denied.Message, denied);
         }
+    }
+
+    private string Settled(string name)
+    {
+        var path = FullPath(name);
+        Settle(path);
+        return path;
     }
 }

@@ -37,6 +37,15 @@ public sealed class GameRuntime : IDisposable
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Stops being this thread's game, so that another thread can take it over.</summary>
+    public void LeaveThread()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
     /// <summary>Runs one frame that comes <paramref name="realSeconds"/> after the last.</summary>
     public void Step(float realSeconds)
     {
@@ -71,13 +80,7 @@ public sealed class GameRuntime : IDisposable
     public void NotifyQuitting() => Notify(Hook.Quit);
 
     /// <summary>Lets go of the game as a killed process would: no hook runs.</summary>
-    public void Dispose()
-    {
-        if (current == this)
-        {
-            current = null;
-        }
-    }
+    public void Dispose() => LeaveThread();
 
     internal T Slot<T>(int index)
         where T : class, new()

@@ -25,6 +25,9 @@ public interface IDisplay
     /// <summary>Says that a mesh may soon be drawn, so that it can be built on another thread meanwhile.</summary>
     void Expect(Mesh mesh);
 
+    /// <summary>Says that a mesh will not be drawn again, so that its memory need not wait for the collector.</summary>
+    void Forget(Mesh mesh);
+
     /// <summary>Draws the running cameras and the interface. The runtime calls it once a frame.</summary>
     void Draw();
 

@@ -10,10 +10,6 @@ public sealed class Model : Mesh
 
     public static Model FromContent(List<ModelPart> parts) => new() { Parts = parts };
 
-    protected override MeshData Build()
-    {
-        var mesh = new MeshBuilder();
+    private protected override void Build(MeshBuilder mesh) =>
         new Group { Parts = Parts, Sway = Sway }.AddTo(mesh, seed: 0);
-        return mesh.ToData();
-    }
 }

@@ -29,11 +29,21 @@ internal sealed class Surface
     }
 
     /// <summary>Adds a face, unless so many of its corners are the same point that it has no area.</summary>
-    public void Face(params int[] corners)
+    public void Face(params ReadOnlySpan<int> corners)
     {
-        if (corners.Distinct().ToArray() is { Length: >= 3 } distinct)
+        Span<int> distinct = stackalloc int[corners.Length];
+        var count = 0;
+        foreach (var corner in corners)
         {
-            Faces.Add(distinct);
+            if (!distinct[..count].Contains(corner))
+            {
+                distinct[count++] = corner;
+            }
+        }
+
+        if (count >= 3)
+        {
+            Faces.Add([.. distinct[..count]]);
         }
     }
 

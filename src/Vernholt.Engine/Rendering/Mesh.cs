@@ -16,9 +16,7 @@ public abstract class Mesh : Asset
         {
             lock (building)
             {
-                data ??= Build();
-                bounds = data.Bounds;
-                return data;
+                return data ??= Lend(static built => new MeshData(built.Vertices.ToArray(), built.Indices.ToArray()));
             }
         }
     }
@@ -35,18 +33,27 @@ public abstract class Mesh : Asset
     }
 
     /// <summary>
-    /// The triangles, for a caller that keeps its own copy. The mesh builds them again if it is asked again.
+    /// Shows the triangles to a caller that makes its own copy, and keeps none: they are gone when it returns.
     /// </summary>
-    public MeshData TakeData()
+    public T Lend<T>(Func<MeshData, T> copy)
     {
         lock (building)
         {
-            var taken = Data;
-            data = null;
-            return taken;
+            if (data is not null)
+            {
+                return copy(data);
+            }
+
+            var builder = MeshBuilder.Borrow();
+            Build(builder);
+            var built = builder.View();
+            bounds = built.Bounds;
+            var result = copy(built);
+            builder.GiveBack();
+            return result;
         }
     }
 
-    /// <summary>Gives the same triangles every time.</summary>
-    protected abstract MeshData Build();
+    /// <summary>Adds the same triangles every time.</summary>
+    private protected abstract void Build(MeshBuilder mesh);
 }

@@ -7,14 +7,22 @@ public record struct Vertex(
     Vector3 Position, Vector3 Normal, Color Color, float Sway = 0, float Glow = 0, Vector2 Uv = default);
 
 /// <summary>Triangles, three indices each. The outside of a, b, c is where <c>Cross(b - a, c - a)</c> points.</summary>
-public sealed class MeshData(Vertex[] vertices, int[] indices)
+public sealed class MeshData(ArraySegment<Vertex> vertices, ArraySegment<int> indices)
 {
-    public Vertex[] Vertices => vertices;
+    public ArraySegment<Vertex> Vertices => vertices;
 
-    public int[] Indices => indices;
+    public ArraySegment<int> Indices => indices;
 
-    public Bounds Bounds { get; } = vertices.Length == 0
-        ? default
-        : vertices.Aggregate(
-            Bounds.Around(vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var bounds = vertices.IsEmpty ? default : Bounds.Around(vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
+        return bounds;
+    }
 }

@@ -23,6 +23,10 @@ public static class Scenes
         return load;
     }
 
+    /// <summary>Builds a scene for its next load, inert. Faults are left to be reported by that load.</summary>
+    public static void Prepare(string name) =>
+        ContentException.Ignore(() => PerGame<State>.Value.Prepared[name] = Build(name));
+
     /// <summary>The running components of a type, at no cost. Do not switch any on or off while walking them.</summary>
     public static ReadOnlySpan<T> Running<T>()
         where T : class => CollectionsMarshal.AsSpan(Graph.Running<T>());
@@ -99,10 +103,12 @@ public static class Scenes
         }
     }
 
+    private static List<SceneObject> Build(string name) => GameRuntime.Current.Content.BuildScene($"scenes/{name}");
+
     private static void Open(SceneLoad load, State state)
     {
         // Built first: a scene with a fault in it leaves the open ones as they are.
-        var roots = GameRuntime.Current.Content.BuildScene($"scenes/{load.Name}");
+        var roots = state.Prepared.Remove(load.Name, out var prepared) ? prepared : Build(load.Name);
         if (!load.Additive)
         {
             // Going away can make objects, which belong to the old scene too.
@@ -124,6 +130,7 @@ public static class Scenes
     private sealed class State
     {
         public readonly Queue<SceneLoad> Pending = new();
+        public readonly Dictionary<string, List<SceneObject>> Prepared = [];
         public string ActiveName = "";
     }
 }

@@ -5,7 +5,7 @@ namespace Vernholt.Playtest;
 /// <summary><c>trial</c>: how other commands play the window in a process of its own.</summary>
 internal static class TrialCommand
 {
-    private static readonly Action<Garden>[] Known = [Trials.Rest, Trials.Play, Trials.Endure];
+    private static readonly Action<Garden>[] Known = [Trials.Rest, Trials.Play, Trials.Endure, KillTrial.PlayUntilKilled];
 
     public static Command Create()
     {

@@ -3,6 +3,9 @@ namespace Vernholt.Playtest;
 // What to do in the world: whatever is nearest and can be done, or else another round.
 public sealed partial class Explorer
 {
+    /// <summary>The node with the board.</summary>
+    public static NavNode Home => NodeOf(Scenes.FindAll<PointOfInterest_GameBoard>(includeInactive: true)[0]);
+
     private static IEnumerable<PlanterCollectionUnlock> OpenPuzzles =>
         Scenes.FindAll<PlanterCollectionUnlock>(includeInactive: true)
             .Where(static puzzle => puzzle is not PCTriGridUnlock && !puzzle.GetUnlocked());
@@ -85,7 +88,7 @@ public sealed partial class Explorer
 
     private void GoAndPlay()
     {
-        garden.GoTo(NodeOf(Scenes.Find<PointOfInterest_GameBoard>()!));
+        garden.GoTo(Home);
         gardener.StartRound(garden);
     }
 }

@@ -24,6 +24,14 @@ internal sealed class GpuCache<TAsset, TCopy>
         return copy;
     }
 
+    public void Remove(TAsset asset)
+    {
+        if (entries.Remove(asset, out var entry))
+        {
+            entry.Dispose();
+        }
+    }
+
     /// <summary>Frees the copies of collected assets. The collector's own thread may not call OpenGL.</summary>
     public void Sweep()
     {
@@ -33,10 +41,16 @@ internal sealed class GpuCache<TAsset, TCopy>
         }
     }
 
-    private sealed class Entry(TCopy copy, ConcurrentQueue<TCopy> abandoned)
+    private sealed class Entry(TCopy copy, ConcurrentQueue<TCopy> abandoned) : IDisposable
     {
         ~Entry() => abandoned.Enqueue(copy);
 
         public TCopy Copy => copy;
+
+        public void Dispose()
+        {
+            copy.Dispose();
+            GC.SuppressFinalize(this);
+        }
     }
 }

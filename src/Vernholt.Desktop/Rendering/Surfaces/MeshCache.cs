@@ -34,18 +34,26 @@ internal sealed class MeshCache
             return found;
         }
 
-        var packed = building.Remove(mesh, out var work) ? work.Value : new PackedMesh(mesh.TakeData());
+        var packed = building.Remove(mesh, out var work) ? work.Value : Pack(mesh);
         var triangles = new GpuMesh();
         triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
         return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Bounds, packed.Patches));
     }
 
+    public void Forget(Mesh mesh)
+    {
+        building.Remove(mesh);
+        loaded.Remove(mesh);
+    }
+
     public void Sweep() => loaded.Sweep();
+
+    private static PackedMesh Pack(Mesh mesh) => mesh.Lend(static data => new PackedMesh(data));
 
     private void StartBuilding(Mesh mesh)
     {
-        var work = new Lazy<PackedMesh>(() => new PackedMesh(mesh.TakeData()));
+        var work = new Lazy<PackedMesh>(() => Pack(mesh));
         building.Add(mesh, work);
-        _ = workers.StartNew(() => work.Value);
+        _ = workers.StartNew(() => building.TryGetValue(mesh, out var wanted) ? wanted.Value : null);
     }
 }

@@ -12,8 +12,13 @@ internal sealed class PackedMesh
 
     public PackedMesh(MeshData data)
     {
-        Vertices = Array.ConvertAll(data.Vertices, static vertex => new GpuVertex(vertex));
-        Indices = new int[data.Indices.Length];
+        Vertices = new GpuVertex[data.Vertices.Count];
+        for (var i = 0; i < Vertices.Length; i++)
+        {
+            Vertices[i] = new GpuVertex(data.Vertices[i]);
+        }
+
+        Indices = new int[data.Indices.Count];
         var triangles = Enumerable.Range(0, Indices.Length / 3).ToArray();
         Cut(data, triangles, new float[triangles.Length], first: 0);
     }
@@ -39,7 +44,7 @@ internal sealed class PackedMesh
     }
 
     private static Vector3 Corner(MeshData data, int triangle, int corner) =>
-        data.Vertices[data.Indices[(triangle * 3) + corner]].Position;
+        data.Vertices.AsSpan()[data.Indices[(triangle * 3) + corner]].Position;
 
     /// <summary>Halves the triangles across their longest side until each part is small enough.</summary>
     private void Cut(MeshData data, Span<int> triangles, Span<float> places, int first)

@@ -23,6 +23,10 @@ public sealed class HeadlessDisplay : IDisplay
     {
     }
 
+    public void Forget(Mesh mesh)
+    {
+    }
+
     public void Draw()
     {
     }

@@ -5,14 +5,11 @@ public sealed class Group : ModelPart
 {
     public List<ModelPart> Parts { get; set; } = [];
 
-    private protected override MeshData Make(SeededRandom random)
+    private protected override void Make(MeshBuilder mesh, SeededRandom random)
     {
-        var mesh = new MeshBuilder();
         foreach (var part in Parts)
         {
             part.AddTo(mesh, random.Range(0, 100_000));
         }
-
-        return mesh.ToData();
     }
 }

@@ -50,23 +50,27 @@ public abstract class ModelPart
         var first = mesh.Vertices.Length;
         foreach (var copy in Copies())
         {
-            var one = Make(random);
+            var start = mesh.End;
+            Make(mesh, random);
+            var end = mesh.End;
             var lean = random.InsideUnitSphere() * Loose * 60;
             var pose = Matrix4x4.CreateScale(Size * (1 + random.Range(-Loose, Loose)))
                 * Matrix4x4.CreateFromQuaternion(Turn * Rotations.Euler(lean))
                 * Matrix4x4.CreateTranslation(At) * copy;
-            mesh.Add(one, pose, Tint);
             if (Mirror)
             {
-                mesh.Add(one, pose * Matrix4x4.CreateScale(-1, 1, 1), Tint);
+                mesh.RepeatFrom(start);
+                mesh.Place(end, mesh.End, pose * Matrix4x4.CreateScale(-1, 1, 1), Tint);
             }
+
+            mesh.Place(start, end, pose, Tint);
         }
 
         AddGlowAndSway(mesh.Vertices[first..]);
     }
 
-    /// <summary>One copy, in its own space.</summary>
-    private protected abstract MeshData Make(SeededRandom random);
+    /// <summary>Adds one copy, in its own space.</summary>
+    private protected abstract void Make(MeshBuilder mesh, SeededRandom random);
 
     private IEnumerable<Matrix4x4> Copies() =>
         from spot in Spots.DefaultIfEmpty(new Spot(0, 0, 0))

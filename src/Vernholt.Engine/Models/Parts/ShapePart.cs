@@ -29,7 +29,7 @@ public abstract class ShapePart : ModelPart
 
     private protected abstract void Form(Surface surface, SeededRandom random);
 
-    private protected sealed override MeshData Make(SeededRandom random)
+    private protected sealed override void Make(MeshBuilder mesh, SeededRandom random)
     {
         var surface = new Surface();
         Form(surface, random);
@@ -42,28 +42,32 @@ public abstract class ShapePart : ModelPart
         foreach (var face in surface.Faces)
         {
             var normal = surface.AreaNormal(face);
-            Array.ForEach(face, point => rounded[point] += normal);
+            foreach (var point in face)
+            {
+                rounded[point] += normal;
+            }
         }
 
-        var mesh = new MeshBuilder();
+        mesh.BeginShape();
+        var corners = new Vertex[surface.Faces.Select(static face => face.Length).DefaultIfEmpty().Max()];
         foreach (var face in surface.Faces)
         {
             var flat = Vector3.Normalize(surface.AreaNormal(face));
             var brightness = 1 + random.Range(-Vary, Vary);
-            Vertex Corner(int point, float side) => new(
-                surface.Points[point],
-                Softened(side * (Smooth ? Vector3.Normalize(rounded[point]) : flat)),
-                (Top is { } top && flat.Y >= TopLevel ? top : Color.At(surface.Along[point])).Scaled(brightness));
-
-            mesh.AddFace([.. face.Select(point => Corner(point, 1))]);
-            if (TwoSided)
+            for (var side = 1; side >= (TwoSided ? -1 : 1); side -= 2)
             {
-                // Both sides must split the face along the same diagonal.
-                mesh.AddFace([Corner(face[0], -1), .. face.Skip(1).Reverse().Select(point => Corner(point, -1))]);
+                // Both sides begin at the same corner, and so split the face along the same diagonal.
+                for (var i = 0; i < face.Length; i++)
+                {
+                    var point = face[(face.Length + (side * i)) % face.Length];
+                    var color = Top is { } top && flat.Y >= TopLevel ? top : Color.At(surface.Along[point]);
+                    var normal = Softened(side * (Smooth ? Vector3.Normalize(rounded[point]) : flat));
+                    corners[i] = new Vertex(surface.Points[point], normal, color.Scaled(brightness));
+                }
+
+                mesh.AddFace(corners.AsSpan(0, face.Length));
             }
         }
-
-        return mesh.ToData();
     }
 
     private Vector3 Softened(Vector3 normal) =>

@@ -7,5 +7,5 @@ public sealed class Use : ModelPart
 
     public static Use FromContent(Mesh model) => new() { Model = model };
 
-    private protected override MeshData Make(SeededRandom random) => Model.Data;
+    private protected override void Make(MeshBuilder mesh, SeededRandom random) => mesh.Add(Model.Data);
 }

@@ -1,54 +1,48 @@
-using System.Collections.Concurrent;
-
 namespace Vernholt.Engine;
 
-/// <summary>Makes the geometry of some cells of a <see cref="LandPlan"/>.</summary>
-internal sealed partial class LandBuilder
+/// <summary>Makes the geometry of the cells of a <see cref="LandPlan"/>.</summary>
+internal sealed partial class LandBuilder(LandPlan plan)
 {
     // Below this height a thing's shadow is not worth drawing.
     private const float LowestCaster = 0.42f;
 
-    // Growing new builders for every chunk makes so much large garbage that collecting it shows as a stutter.
-    private static readonly ConcurrentQueue<(MeshBuilder, MeshBuilder, MeshBuilder)> SpareBuilders = new();
+    // What belongs to another layer is made all the same, so that every layer draws the same random numbers.
+    private readonly MeshBuilder unwanted = new();
 
-    private readonly LandPlan plan;
-
-    public LandBuilder(LandPlan plan, IEnumerable<GroundCell> cells)
+    /// <summary>Adds as much of a cell as belongs to a layer.</summary>
+    public void Add(MeshBuilder mesh, GroundCell cell, LandLayer layer)
     {
-        this.plan = plan;
-        var (tall, low, water) = SpareBuilders.TryDequeue(out var spare) ? spare : (new(), new(), new());
-        foreach (var cell in cells)
+        var plot = plan[cell];
+        if (layer == LandLayer.Water)
         {
-            var plot = plan[cell];
-            var random = new SeededRandom(Noise.Hash(cell.Q, cell.R, plan.Seed));
             if (plot.Ground.Water)
             {
-                AddWater(water, cell);
-            }
-            else if (!plot.Ground.Hole)
-            {
-                var overlooks = Enumerable.Range(0, 6).Any(side => Drop(cell, side) > 0);
-                AddLand(overlooks ? tall : low, cell, random);
-                AddPath(low, cell, random);
+                AddWater(mesh, cell);
             }
 
-            foreach (var (model, spot, tint) in Scattered(cell, random).Concat(Props(cell)))
-            {
-                var mesh = model.Data.Bounds.Max.Y * spot.Size > LowestCaster ? tall : low;
-                mesh.Add(model.Data, (spot with { Y = spot.Y + plot.Height }).Matrix, tint);
-            }
+            return;
         }
 
-        (Tall, Low, Water) = (tall.ToData(), low.ToData(), water.ToData());
-        Array.ForEach([tall, low, water], static builder => builder.Clear());
-        SpareBuilders.Enqueue((tall, low, water));
+        var random = new SeededRandom(Noise.Hash(cell.Q, cell.R, plan.Seed));
+        var isTall = layer == LandLayer.Tall;
+        if (!plot.Ground.Water && !plot.Ground.Hole)
+        {
+            unwanted.Clear();
+            var overlooks = Enumerable.Range(0, 6).Any(side => Drop(cell, side) > 0);
+            AddLand(overlooks == isTall ? mesh : unwanted, cell, random);
+            AddPath(isTall ? unwanted : mesh, cell, random);
+        }
+
+        foreach (var (model, spot, tint) in Scattered(cell, random).Concat(Props(cell)))
+        {
+            if (model.Data.Bounds.Max.Y * spot.Size > LowestCaster == isTall)
+            {
+                var start = mesh.End;
+                mesh.Add(model.Data);
+                mesh.Place(start, mesh.End, (spot with { Y = spot.Y + plot.Height }).Matrix, tint);
+            }
+        }
     }
-
-    public MeshData Tall { get; }
-
-    public MeshData Low { get; }
-
-    public MeshData Water { get; }
 
     private IEnumerable<(Mesh Model, Spot Spot, Color Tint)> Props(GroundCell cell) =>
         plan.Props[cell].Select(prop => (prop.Model, prop.Spot, Color.White));

@@ -10,10 +10,10 @@ public sealed class Landscape : Component, IChecked
     private const float Margin = 3;
 
     // How many rings of chunks outside the picture are kept in memory.
-    private const int RingsKept = 2;
+    private const int RingsKept = 1;
 
     private readonly Dictionary<(int X, int Z), SceneObject> chunks = [];
-    private (int Left, int Right, int Near, int Far) shown = (0, -1, 0, -1);
+    private Area shown = new(0, -1, 0, -1);
     private LandPlan? plan;
 
     /// <summary>The kinds of wild ground, from open to dense. Those in the middle of the list come up most.</summary>
@@ -45,13 +45,25 @@ public sealed class Landscape : Component, IChecked
 
         var seen = GroundSeenBy(camera);
         var (min, max) = (Vector3.Round(seen.Min / LandChunk.Size), Vector3.Round(seen.Max / LandChunk.Size));
-        var wanted = ((int)min.X, (int)max.X, (int)min.Z, (int)max.Z);
+        var wanted = new Area((int)min.X, (int)max.X, (int)min.Z, (int)max.Z);
         if (wanted != shown)
         {
+            var before = shown;
             shown = wanted;
-            ShowChunks();
+            ShowChunks(before);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        foreach (var chunk in chunks.Values)
+        {
+            Forget(chunk);
+        }
+    }
+
+    private static void Forget(SceneObject chunk) =>
+        chunk.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(static part => App.Display.Forget(part.Mesh));
 
     private Bounds GroundSeenBy(Camera camera)
     {
@@ -74,12 +86,16 @@ public sealed class Landscape : Component, IChecked
         return seen!.Value;
     }
 
-    private void ShowChunks()
+    private void ShowChunks(Area before)
     {
-        // Once the camera is on the move, the next ring is made too, so that it is built by the time it is seen.
+        // Where the view is spreading, the next row is made too, so that it is built by the time it is seen.
         var moving = chunks.Count > 0;
-        MakeChunks(beyond: 0);
-        MakeChunks(beyond: moving ? 1 : 0);
+        MakeChunks(shown);
+        if (moving)
+        {
+            MakeChunks(shown.Continued(before));
+        }
+
         foreach (var ((x, z), chunk) in chunks)
         {
             var beyond = Math.Max(Math.Max(shown.Left - x, x - shown.Right), Math.Max(shown.Near - z, z - shown.Far));
@@ -87,36 +103,50 @@ public sealed class Landscape : Component, IChecked
             if (beyond > RingsKept)
             {
                 chunks.Remove((x, z));
+                Forget(chunk);
                 chunk.Destroy();
             }
         }
     }
 
-    private void MakeChunks(int beyond)
+    private void MakeChunks(Area area)
     {
-        for (var z = shown.Near - beyond; z <= shown.Far + beyond; z++)
+        for (var z = area.Near; z <= area.Far; z++)
         {
-            for (var x = shown.Left - beyond; x <= shown.Right + beyond; x++)
+            for (var x = area.Left; x <= area.Right; x++)
             {
                 if (!chunks.ContainsKey((x, z)))
                 {
-                    chunks[(x, z)] = MakeChunk(new LandChunk(Plan, x, z));
+                    chunks[(x, z)] = MakeChunk(x, z);
                 }
             }
         }
     }
 
-    private SceneObject MakeChunk(LandChunk chunk)
+    private SceneObject MakeChunk(int x, int z)
     {
         var made = new SceneObject("Chunk", Transform) { Layer = Owner.Layer };
-        made.Add<MeshRenderer>(renderer => renderer.Mesh = chunk.Tall);
-        made.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastShadows) = (chunk.Low, false));
-        if (chunk.Water is { } water)
+        made.Add<MeshRenderer>(renderer => renderer.Mesh = new LandChunk(Plan, x, z, LandLayer.Tall));
+        made.Add<MeshRenderer>(
+            renderer => (renderer.Mesh, renderer.CastShadows) = (new LandChunk(Plan, x, z, LandLayer.Low), false));
+        if (LandChunk.CellsOf(x, z).Any(Plan.HasWater))
         {
+            var water = new LandChunk(Plan, x, z, LandLayer.Water);
             new SceneObject(WaterName, made.Transform) { Layer = Owner.Layer }.Add<MeshRenderer>(
                 renderer => (renderer.Mesh, renderer.Material, renderer.CastShadows) = (water, WaterMaterial, false));
         }
 
         return made;
+    }
+
+    /// <summary>A block of chunks, its edges included.</summary>
+    private readonly record struct Area(int Left, int Right, int Near, int Far)
+    {
+        /// <summary>One row more on each side toward which it has moved.</summary>
+        public Area Continued(Area before) => new(
+            Left - (Left < before.Left || Right < before.Right ? 1 : 0),
+            Right + (Right > before.Right || Left > before.Left ? 1 : 0),
+            Near - (Near < before.Near || Far < before.Far ? 1 : 0),
+            Far + (Far > before.Far || Near > before.Near ? 1 : 0));
     }
 }

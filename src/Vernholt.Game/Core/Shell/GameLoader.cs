@@ -11,7 +11,7 @@ public sealed partial class GameLoader : Component
     /// <summary>Logged once the title screen has been on the display for a frame.</summary>
     public const string TitleShown = "The title screen is showing.";
 
-    private const string MenuSceneName = "MenuScene";
+    internal const string MenuSceneName = "MenuScene";
     private const float FadeSeconds = 0.5f;
 
     private string? activeGameplayScene;

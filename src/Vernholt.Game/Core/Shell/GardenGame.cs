@@ -6,6 +6,8 @@ namespace Vernholt.Game;
 /// </summary>
 public sealed partial class GardenGame : Component
 {
+    internal const string TemplatePath = "Prefabs/GameState";
+
     [Transient] public GameState mGameState;
     [Transient] public AudioManager audioManager = null!;
     [Transient] public Inventory metaInventory = null!;
@@ -138,7 +140,7 @@ public sealed partial class GardenGame : Component
 
     private static GardenGame Create()
     {
-        var game = Content.Load<GardenGame>("Prefabs/GameState").Instantiate();
+        var game = Content.Load<GardenGame>(TemplatePath).Instantiate();
         game.Owner.KeepAcrossLoads();
         return game;
     }

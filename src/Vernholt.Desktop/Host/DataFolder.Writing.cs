@@ -1,0 +1,48 @@
+namespace Vernholt.Desktop;
+
+// Waiting for a disk can take longer than a frame. So a write puts its bytes in the draft at once, which is where a
+// full or forbidden disk shows, and leaves the wait and the renaming to another thread.
+internal sealed partial class DataFolder
+{
+    private readonly Dictionary<string, (Task Committing, byte[] Bytes)> unsettled = [];
+
+    public override void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var (path, copy) = (FullPath(name), bytes.ToArray());
+        Settle(path);
+        var draft = WriteDraft(path, copy);
+        unsettled[path] = (Task.Factory.StartNew(() => Commit(draft, path), TaskCreationOptions.LongRunning), copy);
+    }
+
+    /// <summary>Waits until all that was written is on the disk.</summary>
+    public void FinishWriting()
+    {
+        while (unsettled.Count > 0)
+        {
+            try
+            {
+                Settle(Root);
+            }
+            catch (IOException fault)
+            {
+                Log.Error($"A file was not saved: {fault.Message}");
+            }
+        }
+    }
+
+    /// <summary>A write that has failed is made again here, so that its failure reaches the caller.</summary>
+    protected override void Settle(string path)
+    {
+        foreach (var (file, (committing, bytes)) in unsettled)
+        {
+            if (file == path || file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
+                unsettled.Remove(file);
+                if (Task.WhenAny(committing).Result.Exception is not null)
+                {
+                    Commit(WriteDraft(file, bytes), file);
+                }
+            }
+        }
+    }
+}
