@@ -23,6 +23,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("line 99", File.ReadLines(folder.FullPath(LogFile.Name)).Last());
     }
 
+    [Fact]
+    public void AWriteIsReadBackAtOnceAndOneThatFailsInTheBackgroundIsNotKeptQuiet()
+    {
+        using var files = DataFolder.Open(folder.Root);
+        for (byte i = 0; i < 5; i++)
+        {
+            files.Write("save", [0]);
+            files.Write("save", [i]);
+            Assert.Equal([i], files.Read("save"));
+        }
+
+        // The draft can be written, but cannot take the place of a folder.
+        Directory.CreateDirectory(folder.FullPath("blocked"));
+        files.Write("blocked", [1]);
+        Assert.Throws<IOException>(() => files.Write("blocked", [2]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

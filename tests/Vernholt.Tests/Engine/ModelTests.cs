@@ -28,8 +28,8 @@ public class ModelTests
 
         Assert.NotEmpty(models);
         Assert.All(models, model => Assert.True(
-            model.Data.Indices.Length > 0
-            && Array.TrueForAll(model.Data.Vertices, vertex => MathF.Abs(vertex.Normal.Length() - 1) < 0.01f),
+            model.Data.Indices.Count > 0
+            && model.Data.Vertices.All(vertex => MathF.Abs(vertex.Normal.Length() - 1) < 0.01f),
             $"{model.Name} is empty or has a broken normal"));
     }
 
