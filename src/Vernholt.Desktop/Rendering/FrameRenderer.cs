@@ -13,7 +13,7 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
 
     public void Draw(Surface window)
     {
-        GlState.TakeFromRaylib();
+        GlState.Reset();
         scene.BeginFrame(window);
         GatherCameras();
 
@@ -43,7 +43,7 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
 
     public Picture RenderOnce(Camera camera)
     {
-        GlState.TakeFromRaylib();
+        GlState.Reset();
         var target = camera.Target ?? new RenderTarget { Size = camera.PixelSize };
         return DrawInto(target, camera).Read(opaque: false);
     }
@@ -101,9 +101,8 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
             DrawWithEffects(camera, window);
         }
 
-        GlState.GiveToRaylib();
         Painter.DrawOverlay(camera);
-        GlState.TakeFromRaylib();
+        GlState.Reset();
         post.ApplyImageEffects(camera, window);
     }
 
@@ -132,10 +131,8 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
     private void DrawWorld(Camera camera, bool keepAlpha)
     {
         scene.Draw();
-        GlState.GiveToRaylib();
-        Gl.Enable(Gl.DepthTest);
         Gl.ColorMask(1, 1, 1, (byte)(keepAlpha ? 0 : 1));
         Painter.DrawInWorld(camera);
-        GlState.TakeFromRaylib();
+        GlState.Reset();
     }
 }

@@ -73,7 +73,7 @@ internal sealed unsafe class SceneRenderer
             return;
         }
 
-        GlState.TakeFromRaylib();
+        GlState.Reset();
         var scissored = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         var picture = DrawOffScreen(area, window.Size);
@@ -86,7 +86,6 @@ internal sealed unsafe class SceneRenderer
         paste.Begin().Set("cornerAndOpacity", new Vector4(area.Min, opacity, 0));
         paste.Draw();
         window.Bind();
-        GlState.GiveToRaylib();
     }
 
     /// <summary>The whole pixels that a box covers under an orthographic view.</summary>

@@ -7,20 +7,6 @@ internal sealed class TextureCache
     private readonly GpuCache<RenderTarget, GpuTarget> targets = new();
     private readonly GpuTexture blank = new(new Resolution(1, 1), pixels: [0, 0, 0, 0]);
 
-    /// <summary>For drawing with Raylib. Its colours are premultiplied, and v is 0 at the bottom.</summary>
-    public Texture2D Of(Texture texture)
-    {
-        var copy = Find(texture);
-        return new Texture2D
-        {
-            Id = copy.Id,
-            Width = copy.Size.Width,
-            Height = copy.Size.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-    }
-
     /// <summary>A target that no camera has drawn into yet is transparent.</summary>
     public GpuTexture Find(Texture texture) => texture switch
     {

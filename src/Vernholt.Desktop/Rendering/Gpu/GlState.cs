@@ -1,30 +1,16 @@
 namespace Vernholt.Desktop;
 
-/// <summary>Takes turns with Raylib, which draws the interface and expects OpenGL to be as it left it.</summary>
+/// <summary>The settings of OpenGL that passes have in common.</summary>
 internal static unsafe class GlState
 {
-    /// <summary>Draws what Raylib has batched, then sets up for opaque drawing without depth.</summary>
-    public static void TakeFromRaylib()
+    /// <summary>Opaque drawing without depth: what each pass expects to find.</summary>
+    public static void Reset()
     {
-        Rlgl.DrawRenderBatchActive();
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(1);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Disable(Gl.Blend);
-    }
-
-    public static void GiveToRaylib()
-    {
-        Gl.BindVertexArray(0);
-        Gl.ActiveTexture(Gl.Texture0);
-        Gl.FrontFace(Gl.CounterClockwise);
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.Blend);
-
-        // Raylib only acts on a change of mode, and does not know that ours replaced its own.
-        Rlgl.SetBlendMode(BlendMode.Additive);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     /// <summary>Lays what is drawn next, whose colours are premultiplied, over what is there.</summary>

@@ -8,6 +8,4 @@ internal static class Matrices
 
     /// <summary>The same projection with depths from -1 to 1.</summary>
     public static Matrix4x4 ToGlDepth(this Matrix4x4 projection) => projection * DepthRange;
-
-    public static Matrix4x4 ToRaylib(this Matrix4x4 matrix) => Matrix4x4.Transpose(matrix);
 }

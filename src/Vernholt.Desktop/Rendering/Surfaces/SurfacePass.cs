@@ -21,7 +21,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
         DrawItems(list.Blended, view);
-        GlState.TakeFromRaylib();
+        GlState.Reset();
     }
 
     /// <summary>
@@ -42,7 +42,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
             streamed.Draw(0, 3);
         }
 
-        GlState.TakeFromRaylib();
+        GlState.Reset();
     }
 
     /// <summary>Draws only depths, as the sun sees them.</summary>
