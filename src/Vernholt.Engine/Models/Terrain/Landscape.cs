@@ -9,6 +9,9 @@ public sealed class Landscape : Component, IChecked
     // Room for the crowns and the shadows of trees that stand outside the picture.
     private const float Margin = 3;
 
+    // Those of the treetops and of the valleys.
+    private static readonly float[] HeightsInView = [3, -1];
+
     // How many rings of chunks outside the picture are kept in memory.
     private const int RingsKept = 1;
 
@@ -73,8 +76,7 @@ public sealed class Landscape : Component, IChecked
             var ray = camera.ScreenPointToRay(camera.PixelSize.ToVector() * new Vector2(corner % 2, corner / 2));
             var drop = ray.Origin.Y - Transform.Position.Y;
 
-            // From the height of the treetops down to that of the valleys.
-            foreach (var height in (ReadOnlySpan<float>)[3, -1])
+            foreach (var height in HeightsInView)
             {
                 var distance = Math.Clamp((drop - height) / MathF.Max(-ray.Direction.Y, 0.001f), 0, Reach);
                 var point = Bounds.Around(
