@@ -6,7 +6,6 @@ namespace Vernholt.Engine;
 public sealed partial class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];
-    private bool destroying;
 
     /// <summary>Makes an empty, active object in the open scene, at its parent's origin.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -50,9 +49,12 @@ public sealed partial class SceneObject : EngineObject
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>Set as its destruction begins: its last hooks can neither switch it on nor move it to safety.</summary>
+    internal bool IsDoomed { get; private set; }
+
     public void SetActive(bool active)
     {
-        if (active != IsActive && !destroying)
+        if (active != IsActive && !IsDoomed)
         {
             IsActive = active;
             RefreshActivity();
@@ -85,14 +87,14 @@ public sealed partial class SceneObject : EngineObject
             throw new InvalidOperationException($"The template {Path} cannot be destroyed.");
         }
 
-        if (destroying)
+        if (IsDoomed)
         {
             return;
         }
 
         var doomed = new List<SceneObject>();
         CollectTree(doomed);
-        doomed.ForEach(static member => member.destroying = true);
+        doomed.ForEach(static member => member.IsDoomed = true);
         RefreshActivity();
 
         // All hooks run first, so that each still finds the rest of the tree alive.
@@ -180,11 +182,11 @@ public sealed partial class SceneObject : EngineObject
     }
 
     private bool ShouldBeActive() =>
-        IsActive && !destroying && !IsTemplate && Transform.Parent is not { Owner.IsActiveInScene: false };
+        IsActive && !IsDoomed && !IsTemplate && Transform.Parent is not { Owner.IsActiveInScene: false };
 
     private void MarkDestroyed()
     {
-        destroying = IsDestroyed = Transform.IsDestroyed = true;
+        IsDoomed = IsDestroyed = Transform.IsDestroyed = true;
         components.ForEach(static component => component.IsDestroyed = true);
         foreach (var child in Transform.Children)
         {

@@ -105,7 +105,7 @@ public sealed class Transform : Component
     /// <summary>Makes it the last child of <paramref name="parent"/>, or a root for null.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || Owner.IsDoomed)
         {
             return;
         }

@@ -68,6 +68,20 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AChildCannotSlipOutOfATreeThatIsBeingDestroyed()
+    {
+        using var game = new Sandbox();
+        var parent = new SceneObject("parent").Add<Probe>();
+        var child = new SceneObject("child", parent.Transform);
+        parent.onDestroy = () => child.Transform.SetParent(null);
+
+        parent.Owner.DestroyNow();
+
+        Assert.False(child.IsAlive());
+        Assert.True(Scenes.Roots.IsEmpty);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPoseUnlessToldOtherwise()
     {
         using var game = new Sandbox();

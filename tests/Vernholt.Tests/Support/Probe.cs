@@ -13,6 +13,7 @@ public sealed class Probe : Component
     public Material? material;
     public Link link = new() { Weight = 7 };
     public Action? onFrame;
+    public Action? onDestroy;
 
     /// <summary>What all the probes of the running game have seen.</summary>
     public static List<string> Calls => PerGame<List<string>>.Value;
@@ -37,7 +38,11 @@ public sealed class Probe : Component
 
     protected override void OnDisable() => Note("disable");
 
-    protected override void OnDestroy() => Note("destroy");
+    protected override void OnDestroy()
+    {
+        Note("destroy");
+        onDestroy?.Invoke();
+    }
 
     protected override void OnPointerEnter() => Note("enter");
 
