@@ -3,14 +3,13 @@ namespace Vernholt.Engine;
 /// <summary>One animation. When it neither loops nor has a next state, it holds its last pose.</summary>
 public sealed class AnimationState
 {
-    private float? length;
-
     /// <summary>In seconds; when left out, the time of its last key.</summary>
     public float Length
     {
-        get => length ??= Tracks.Values.Select(track => track.LastKeyTime).DefaultIfEmpty().Max();
-        set => length = value > 0 ? value : null;
-    }
+        // Not a nullable, which the games that share this state could see half written.
+        get => field >= 0 ? field : field = Tracks.Values.Select(track => track.LastKeyTime).DefaultIfEmpty().Max();
+        set;
+    } = -1;
 
     public bool Loop { get; set; }
 
