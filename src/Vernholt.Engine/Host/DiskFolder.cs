@@ -14,12 +14,7 @@ public class DiskFolder(string root) : IDataFolder
 
     public bool Exists(string name) => File.Exists(Settled(name));
 
-    public byte[] Read(string name)
-    {
-        byte[] bytes = [];
-        Attempt(DiskStep.Read, () => bytes = File.ReadAllBytes(Settled(name)));
-        return bytes;
-    }
+    public byte[] Read(string name) => Look(() => File.ReadAllBytes(Settled(name)));
 
     public virtual void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -33,7 +28,7 @@ public class DiskFolder(string root) : IDataFolder
         Attempt(DiskStep.Write, () => File.AppendAllBytes(Settled(name), copy));
     }
 
-    public long Length(string name) => new FileInfo(Settled(name)).Length;
+    public long Length(string name) => Look(() => new FileInfo(Settled(name)).Length);
 
     public void Move(string name, string newName) =>
         Attempt(DiskStep.Rename, () => File.Move(Settled(name), Settled(newName), overwrite: true));
@@ -51,12 +46,11 @@ public class DiskFolder(string root) : IDataFolder
     public IReadOnlyList<string> List(string folder)
     {
         var path = Settled(folder);
-        return Directory.Exists(path)
-            ? [.. Directory.EnumerateFiles(path).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)]
-            : [];
+        var files = Directory.Exists(path) ? Look(() => Directory.GetFiles(path)) : [];
+        return [.. files.Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>The first half of a write: the bytes are in a file beside their own, perhaps not yet on the disk.</summary>
+    /// <summary>The first half of a write: the bytes are in a file beside their own, perhaps unflushed.</summary>
     protected FileStream WriteDraft(string path, byte[] bytes)
     {
         FileStream? draft = null;
@@ -113,5 +107,12 @@ public class DiskFolder(string root) : IDataFolder
         var path = FullPath(name);
         Settle(path);
         return path;
+    }
+
+    private T Look<T>(Func<T> read)
+    {
+        T found = default!;
+        Attempt(DiskStep.Read, () => found = read());
+        return found;
     }
 }
