@@ -105,7 +105,7 @@ public sealed class DesktopGame : IGameLoop
         catch (Exception crash)
         {
             Log.Exception(crash);
-            throw;
+            throw new StartFailure($"an error ended the game. It is described in '{files.FullPath(LogFile.Name)}'.");
         }
         finally
         {

@@ -16,6 +16,10 @@ public static class Launcher
         {
             return StartFailure.Report(failure.Message);
         }
+        catch (DllNotFoundException missing)
+        {
+            return StartFailure.Report($"a library that the game needs is missing. {missing.Message}");
+        }
     });
 
     private static ContentFolder Open(Func<ContentFolder> open, LaunchOptions options)

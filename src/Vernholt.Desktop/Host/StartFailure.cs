@@ -1,6 +1,6 @@
 namespace Vernholt.Desktop;
 
-/// <summary>A reason why the game cannot start, in one line that a player can act on.</summary>
+/// <summary>A reason why the game cannot start or go on, in one line that a player can act on.</summary>
 internal sealed class StartFailure(string message) : Exception(message)
 {
     /// <summary>Prints the reason and gives the exit code.</summary>

@@ -1,3 +1,5 @@
+using Vernholt.Desktop;
+
 namespace Vernholt.Tests;
 
 [Collection(WindowedGame.Collection)]
@@ -71,6 +73,23 @@ public class StartTests
 
         game.Start(WindowedGame.Probe, WindowedGame.SceneOptions("Blocks"));
         Assert.Equal(new Resolution(800, 600), game.Size);
+    }
+
+    [Fact]
+    public void ACrashStillLetsTheGameSaveAndPointsToTheLog()
+    {
+        using var game = new WindowedGame();
+        using var program = WindowedGame.Launch(
+            WindowedGame.Probe,
+            game.Screen.Name,
+            [.. WindowedGame.SceneOptions("Crash"), "--data-dir", game.Data.Root]);
+
+        var (code, errors) = program.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.EndsWith($"'{game.Data.FullPath(LogFile.Name)}'.", errors.TrimEnd());
+        Assert.Contains(game.Log, line => line.Contains("The effect broke."));
+        Assert.Contains("quitting", game.Log);
     }
 
     private static void AssertFailsPlainly(ChildProcess program, string reason)
