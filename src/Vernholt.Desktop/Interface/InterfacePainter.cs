@@ -5,6 +5,8 @@ namespace Vernholt.Desktop;
 /// <summary>Draws the canvases, and the text that stands in the world.</summary>
 internal sealed unsafe class InterfacePainter(SceneRenderer scene)
 {
+    private static readonly Color SelectionColor = new(0.25f, 0.7f, 0.77f, 0.35f);
+
     private readonly StampBatch stamps = new();
     private readonly PanelPainter panels = new();
     private readonly List<Renderer> preview = [];
@@ -47,7 +49,7 @@ internal sealed unsafe class InterfacePainter(SceneRenderer scene)
 
     private void DrawText(Text3D text, Camera camera)
     {
-        var (place, turn) = (text.Transform, text.FacesCamera ? camera.Transform.Rotation : text.Transform.Rotation);
+        var (place, turn) = (text.Transform, camera.Transform.Rotation);
         var toWorld = Matrix4x4.CreateTranslation(-text.Width / 2, 0, 0) * Matrix4x4.CreateScale(place.Scale)
             * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(place.Position);
         stamps.WorldToClip = (camera.View * camera.Projection).ToGlDepth();
@@ -132,7 +134,7 @@ internal sealed unsafe class InterfacePainter(SceneRenderer scene)
 
             var area = Rect.Between(line.Min + label.Origin, line.Max + label.Origin);
             stamps.Flush();
-            panels.Fill(area, look.Tint(label.SelectionColor), toScreen);
+            panels.Fill(area, look.Tint(SelectionColor), toScreen);
         }
     }
 

@@ -45,13 +45,9 @@ internal sealed unsafe class PanelPainter
     public void Draw(RawImage image, GpuTexture texture, in Matrix4x4 toScreen, in WidgetLook look)
     {
         var area = image.Widget.Rect;
-        if (image.KeepShape)
-        {
-            var size = texture.Size.ToVector();
-            size *= MathF.Min(area.Width / size.X, area.Height / size.Y);
-            area = Rect.Between(area.Center - (size / 2), area.Center + (size / 2));
-        }
-
+        var size = texture.Size.ToVector();
+        size *= MathF.Min(area.Width / size.X, area.Height / size.Y);
+        area = Rect.Between(area.Center - (size / 2), area.Center + (size / 2));
         var pixel = PixelSize(toScreen);
         texture.Bind(TextureSlot.Picture);
         Begin(pictured, area, default, pixel, toScreen);

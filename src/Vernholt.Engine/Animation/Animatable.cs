@@ -6,7 +6,7 @@ public interface IHasAlpha
     float Alpha { get; set; }
 }
 
-/// <summary>A component that animations and tweens can recolour.</summary>
+/// <summary>A component that animations can recolour.</summary>
 public interface IHasColor
 {
     Color Color { get; set; }

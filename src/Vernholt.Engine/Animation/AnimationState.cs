@@ -19,9 +19,6 @@ public sealed class AnimationState
     /// <summary>The seconds over which the pose that it finds fades into it.</summary>
     public float Blend { get; set; } = 0.12f;
 
-    /// <summary>A number parameter that multiplies its speed; 1 until it is set.</summary>
-    public string? SpeedParameter { get; set; }
-
     /// <summary>By the name of an object below the animator, a path to one, or "self".</summary>
     public Dictionary<string, AnimationTrack> Tracks { get; set; } = [];
 
@@ -40,7 +37,4 @@ public sealed class AnimationTransition
     public string? When { get; set; }
 
     public string? Unless { get; set; }
-
-    /// <summary>Whether the present state must have played to its end first.</summary>
-    public bool AtEnd { get; set; }
 }

@@ -14,9 +14,6 @@ public sealed class Animator : Component, IChecked
 
     public AnimatorController Controller { get; set; } = null!;
 
-    /// <summary>Whether it goes on while the game is paused.</summary>
-    public bool RealTime { get; set; }
-
     /// <summary>Whether it keeps its state and parameters when switched off, instead of starting afresh.</summary>
     public bool KeepsState { get; set; }
 
@@ -32,8 +29,6 @@ public sealed class Animator : Component, IChecked
     public float StateTime { get; private set; }
 
     public void SetTrigger(string name) => triggers.Add(name);
-
-    public void ResetTrigger(string name) => triggers.Remove(name);
 
     public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
 
@@ -77,18 +72,17 @@ public sealed class Animator : Component, IChecked
             blendLeft = 0;
         }
 
-        var next = Choose(Controller.FromAny) ?? Choose(state!.Transitions) ?? (HasEnded() ? state.Next : null);
+        var next = Choose(Controller.FromAny) ?? Choose(state!.Transitions) ?? (StateTime >= state.Length ? state.Next : null);
         if (next is not null)
         {
             Enter(next);
         }
 
-        var delta = RealTime ? Clock.RealDelta : Clock.Delta;
-        StateTime += delta * (state!.SpeedParameter is { } speed ? values.GetValueOrDefault(speed, 1) : 1);
-        blendLeft -= delta;
+        StateTime += Clock.Delta;
+        blendLeft -= Clock.Delta;
 
         var time = state is { Loop: true, Length: > 0 } ? Maths.Wrap(StateTime + Phase(), state.Length) : StateTime;
-        var blend = blendLeft > 0 ? Maths.SmoothStep(1 - (blendLeft / state.Blend)) : 1;
+        var blend = blendLeft > 0 ? Maths.SmoothStep(1 - (blendLeft / state!.Blend)) : 1;
         foreach (var channel in channels)
         {
             channel.Apply(time, blend);
@@ -97,15 +91,12 @@ public sealed class Animator : Component, IChecked
 
     private float Phase() => Stagger ? Vector3.Dot(Transform.Position, new Vector3(0.37f, 0, 0.61f)) : 0;
 
-    private bool HasEnded() => state is not null && StateTime >= state.Length;
-
     private string? Choose(AnimationTransition[] transitions)
     {
         foreach (var way in transitions)
         {
             // Only a trigger restarts the present state; a bool would do so in every frame.
             if ((way.When is null || GetBool(way.When)) && (way.Unless is null || !GetBool(way.Unless))
-                && (!way.AtEnd || HasEnded())
                 && (way.Trigger is null ? way.To != StateName : triggers.Remove(way.Trigger)))
             {
                 return way.To;

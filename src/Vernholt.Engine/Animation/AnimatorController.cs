@@ -2,7 +2,7 @@ namespace Vernholt.Engine;
 
 /// <summary>
 /// The states of an <see cref="Animator"/> and the ways between them. Its parameters are the names that its
-/// transitions and states mention.
+/// transitions mention.
 /// </summary>
 [Shared]
 public sealed class AnimatorController : Asset, IChecked
@@ -19,8 +19,7 @@ public sealed class AnimatorController : Asset, IChecked
     private IEnumerable<AnimationTransition> AllTransitions =>
         States.Values.SelectMany(state => state.Transitions).Concat(Entry).Concat(FromAny);
 
-    public bool HasParameter(string name) => States.Values.Any(state => state.SpeedParameter == name)
-        || AllTransitions.Any(way => way.Trigger == name || way.When == name || way.Unless == name);
+    public bool HasParameter(string name) => AllTransitions.Any(way => way.Trigger == name || way.When == name || way.Unless == name);
 
     public void Check(ContentCheck check)
     {

@@ -17,9 +17,6 @@ public sealed partial class Tween
     public static Tween Move(Transform target, Vector3 to, float seconds) =>
         Of(target, () => target.Position, value => target.Position = value, to, seconds, Vector3.Lerp);
 
-    public static Tween MoveLocal(Transform target, Vector3 to, float seconds) =>
-        Of(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds, Vector3.Lerp);
-
     /// <summary>Moves one world coordinate (0 is x, 1 is y, 2 is z) and leaves the others free.</summary>
     public static Tween MoveAxis(Transform target, int axis, float to, float seconds) => Number(
         target,
@@ -37,10 +34,6 @@ public sealed partial class Tween
     public static Tween Fade<T>(T target, float to, float seconds)
         where T : EngineObject, IHasAlpha =>
             Number(target, () => target.Alpha, value => target.Alpha = value, to, seconds);
-
-    public static Tween Tint<T>(T target, Color to, float seconds)
-        where T : EngineObject, IHasColor =>
-        Of(target, () => target.Color, value => target.Color = value, to, seconds, Color.Lerp);
 
     public static Tween Tint(Material target, string input, Color to, float seconds) =>
         Of(target, () => target.GetColor(input), value => target.Set(input, value), to, seconds, Color.Lerp);

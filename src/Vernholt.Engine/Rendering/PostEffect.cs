@@ -40,6 +40,4 @@ public sealed class ColorGrade : PostEffect
     public Color Tint { get; set; } = Color.White;
 
     public float Saturation { get; set; } = 1;
-
-    public float Exposure { get; set; } = 1;
 }

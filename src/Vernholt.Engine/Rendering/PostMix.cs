@@ -14,7 +14,7 @@ public record struct PostMix()
 
     public float FocusRange { get; private set; } = 1;
 
-    /// <summary>Multiplies every colour; the exposure is part of it.</summary>
+    /// <summary>Multiplies every colour.</summary>
     public Color Tint { get; private set; } = Color.White;
 
     public float Saturation { get; private set; } = 1;
@@ -72,7 +72,7 @@ public record struct PostMix()
                 Bloom = float.Lerp(Bloom, bloom.Intensity, weight);
                 break;
             case ColorGrade grade:
-                Tint = Color.Lerp(Tint, grade.Tint.Scaled(grade.Exposure), weight);
+                Tint = Color.Lerp(Tint, grade.Tint, weight);
                 Saturation = float.Lerp(Saturation, grade.Saturation, weight);
                 break;
             case DepthOfField depth when weight > 0:

@@ -89,8 +89,6 @@ public sealed class Transform : Component
         private set;
     }
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
-
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);

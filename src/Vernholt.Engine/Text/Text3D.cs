@@ -1,6 +1,6 @@
 namespace Vernholt.Engine;
 
-/// <summary>Text in the world, centred on its object and read along its forward, with an outline.</summary>
+/// <summary>Text in the world, centred on its object and turned to the camera, with an outline.</summary>
 public sealed class Text3D : Renderer, IHasColor, IHasAlpha
 {
     private readonly TextLayout layout = new();
@@ -30,9 +30,6 @@ public sealed class Text3D : Renderer, IHasColor, IHasAlpha
 
     /// <summary>In ems, up to 0.12.</summary>
     public float Outline { get; set; } = 0.09f;
-
-    /// <summary>Turns it to whichever camera draws it, whatever the object's rotation.</summary>
-    public bool FacesCamera { get; set; } = true;
 
     /// <summary>Whether it shows through what stands in front of it.</summary>
     public bool OnTop { get; set; } = true;

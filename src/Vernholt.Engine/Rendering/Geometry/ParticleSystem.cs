@@ -89,9 +89,6 @@ public sealed partial class ParticleSystem : GeometryRenderer
         }
     }
 
-    /// <summary>Emits no more; those under way live out their time.</summary>
-    public void Stop() => IsEmitting = false;
-
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)

@@ -4,6 +4,7 @@ namespace Vernholt.Engine;
 public sealed class DropDown : ValueControl<int>
 {
     private const float Gap = 8;
+    private const float TallestPopup = 280;
 
     private readonly List<Button> rows = [];
 
@@ -32,8 +33,6 @@ public sealed class DropDown : ValueControl<int>
 
     /// <summary>The template of a row: it has a label, and a child "Chosen" that marks the present value.</summary>
     public Button Row { get; set; } = null!;
-
-    public float TallestPopup { get; set; } = 280;
 
     /// <summary>The rows of the open list.</summary>
     public IReadOnlyList<Button> Rows => rows;

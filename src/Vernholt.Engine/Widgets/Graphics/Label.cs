@@ -45,8 +45,6 @@ public sealed class Label : Graphic, IMeasured
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    public Color SelectionColor { get; set; } = new(0.25f, 0.7f, 0.77f, 0.35f);
-
     /// <summary>The characters that a text field has selected in it.</summary>
     public (int Start, int End) Selection { get; internal set; }
 
