@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vernholt.Engine;
 
 /// <summary>
@@ -72,7 +74,8 @@ public sealed class Animator : Component, IChecked
             blendLeft = 0;
         }
 
-        var next = Choose(Controller.FromAny) ?? Choose(state!.Transitions) ?? (StateTime >= state.Length ? state.Next : null);
+        var next = Choose(Controller.FromAny) ?? Choose(state.Transitions)
+            ?? (StateTime >= state.Length ? state.Next : null);
         if (next is not null)
         {
             Enter(next);
@@ -82,7 +85,7 @@ public sealed class Animator : Component, IChecked
         blendLeft -= Clock.Delta;
 
         var time = state is { Loop: true, Length: > 0 } ? Maths.Wrap(StateTime + Phase(), state.Length) : StateTime;
-        var blend = blendLeft > 0 ? Maths.SmoothStep(1 - (blendLeft / state!.Blend)) : 1;
+        var blend = blendLeft > 0 ? Maths.SmoothStep(1 - (blendLeft / state.Blend)) : 1;
         foreach (var channel in channels)
         {
             channel.Apply(time, blend);
@@ -106,6 +109,7 @@ public sealed class Animator : Component, IChecked
         return null;
     }
 
+    [MemberNotNull(nameof(state))]
     private void Enter(string name)
     {
         state = Controller.States[name];

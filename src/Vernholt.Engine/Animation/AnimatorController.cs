@@ -19,7 +19,8 @@ public sealed class AnimatorController : Asset, IChecked
     private IEnumerable<AnimationTransition> AllTransitions =>
         States.Values.SelectMany(state => state.Transitions).Concat(Entry).Concat(FromAny);
 
-    public bool HasParameter(string name) => AllTransitions.Any(way => way.Trigger == name || way.When == name || way.Unless == name);
+    public bool HasParameter(string name) =>
+        AllTransitions.Any(way => way.Trigger == name || way.When == name || way.Unless == name);
 
     public void Check(ContentCheck check)
     {
