@@ -31,13 +31,12 @@ public class SaveGameTests
         using var game = Garden.AtTitle();
         game.ExpectError("DoSaveLocal Exception");
         var old = game.SaveBytes();
-        var entries = Log.Recent.Count;
 
         game.Host.Files.FailsAt = step;
         SaveGame.SetInt("progress", 7, true);
         game.Run(5);
         Assert.Equal(old, game.SaveBytes());
-        Assert.Equal(entries + 1, Log.Recent.Count);
+        Assert.Single(Log.Recent, entry => entry.Level == LogLevel.Error);
 
         game.Host.Files.FailsAt = null;
         game.Run(0.6f);
