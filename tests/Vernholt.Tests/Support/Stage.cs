@@ -1,9 +1,7 @@
-using System.Text;
-
 namespace Vernholt.Tests;
 
 /// <summary>The whole game, playing a scene of the test's own in place of the world.</summary>
-public sealed class Stage : HeadlessGame
+public sealed class Stage : Sandbox
 {
     /// <summary>Every stage has these. The camera starts on NavNode_Start, which a test may write itself.</summary>
     private const string Basics = """
@@ -15,12 +13,10 @@ public sealed class Stage : HeadlessGame
         WorldInteraction: {WorldInteraction: {}}
         """;
 
-    private readonly TemporaryFolder folder;
     private readonly string scene;
 
-    private Stage(TemporaryFolder folder, string scene)
-        : base(GameContent.Folder.With(folder.Root, typeof(Stage).Assembly)) =>
-            (this.folder, this.scene) = (folder, scene);
+    private Stage(string scene, IEnumerable<(string Path, string Yaml)> files)
+        : base(GameContent.Folder, files) => this.scene = scene;
 
     public MetaWorldCamera Rig => MetaWorldCamera.Instance!;
 
@@ -29,16 +25,8 @@ public sealed class Stage : HeadlessGame
         .First(found => found.Name == name && found.Owner.SceneName == scene).Owner;
 
     /// <summary>A game that has not started yet, on the game's content and these files.</summary>
-    public static Stage WithFiles(string scene, params IEnumerable<(string Path, string Yaml)> files)
-    {
-        var folder = new TemporaryFolder();
-        foreach (var (path, yaml) in files)
-        {
-            folder.Write($"{path}.yaml", Encoding.UTF8.GetBytes(yaml));
-        }
-
-        return new Stage(folder, scene);
-    }
+    public static Stage WithFiles(string scene, params IEnumerable<(string Path, string Yaml)> files) =>
+        new(scene, files);
 
     /// <summary>A game that has not started yet, whose scene "Stage" holds these root objects.</summary>
     public static Stage With(string objects)
@@ -82,10 +70,4 @@ public sealed class Stage : HeadlessGame
 
     public void ClickInWorld(string name) =>
         Click(Camera.Main!.WorldToScreenPoint(this[name].Get<Collider>()!.WorldCenter).AsVector2());
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        folder.Dispose();
-    }
 }

@@ -1,20 +1,12 @@
 namespace Vernholt.Tests;
 
 /// <summary>A headless game that shows one screen, written by the test with the game's own theme.</summary>
-public sealed class ScreenSandbox : HeadlessGame
+public sealed class ScreenSandbox : Sandbox
 {
-    private readonly TemporaryFolder folder;
-
     /// <summary><paramref name="widgets"/> are the children of a screen, which has a <see cref="Listener"/>.</summary>
     public ScreenSandbox(string widgets)
-        : this(new TemporaryFolder(), widgets)
+        : base(GameContent.Folder, ("scenes/Test", SceneOf(widgets)))
     {
-    }
-
-    private ScreenSandbox(TemporaryFolder folder, string widgets)
-        : base(Write(folder, widgets))
-    {
-        this.folder = folder;
         LoadScene("Test");
         Step(2);
     }
@@ -30,28 +22,17 @@ public sealed class ScreenSandbox : HeadlessGame
 
     public Rect ScreenRect(string name) => Find<Widget>(name).ScreenRect;
 
-    public override void Dispose()
-    {
-        base.Dispose();
-        folder.Dispose();
-    }
-
-    private static ContentFolder Write(TemporaryFolder folder, string widgets)
-    {
-        var scene = $$"""
-            !Scene
-            Interface:
-              extends: prefabs/ui/theme#Canvas
+    private static string SceneOf(string widgets) => $$"""
+        !Scene
+        Interface:
+          extends: prefabs/ui/theme#Canvas
+          children:
+            Screen:
+              extends: prefabs/ui/theme#Screen
+              Listener: {}
               children:
-                Screen:
-                  extends: prefabs/ui/theme#Screen
-                  Listener: {}
-                  children:
-                    {{widgets.Replace("theme#", "prefabs/ui/theme#").ReplaceLineEndings("\n        ")}}
-            """;
-        folder.Write("scenes/Test.yaml", System.Text.Encoding.UTF8.GetBytes(scene));
-        return GameContent.Folder.With(folder.Root, typeof(ScreenSandbox).Assembly);
-    }
+                {{widgets.Replace("theme#", "prefabs/ui/theme#").ReplaceLineEndings("\n        ")}}
+        """;
 }
 
 /// <summary>Notes the handlers and the pointer notices that reach it.</summary>
