@@ -60,8 +60,9 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Runs a program on a machine with no sound device, and with no display unless given one.</summary>
     public static ChildProcess Launch(
         string program, string? display, string[] options, params (string, string?)[] variables) => new(
-        "dotnet",
-        [Path.Join(AppContext.BaseDirectory, $"{program}.dll"), .. options],
+        // A signal that the test run ignores, as under nohup, would be ignored by the program too.
+        "env",
+        ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, $"{program}.dll"), .. options],
         [("DISPLAY", display), ("PULSE_SERVER", "unix:/none"), ("ALSA_CONFIG_PATH", "/dev/null"), .. variables]);
 
     /// <summary>Starts a run, killing any earlier one, and returns once it has drawn a frame.</summary>
