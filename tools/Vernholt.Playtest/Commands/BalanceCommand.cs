@@ -25,21 +25,22 @@ internal static class BalanceCommand
         command.SetAction(arguments =>
         {
             Console.WriteLine(
-                $"{"",-29}{"score: 10%",11}{"50%",8}{"90%",8}{"best",8}{"80,000+",9}"
+                $"{"",-29}{"score: 10%",11}{"50%",8}{"90%",8}{"best",8}{"its seed",10}{"80,000+",9}"
                 + $"{"turns: 50%",12}{"most",6}{"minutes",9}{"patterns",10}{"merged",8}");
             foreach (var trial in Trials.Where(trial => trial.Name.Contains(arguments.GetValue(only) ?? "")))
             {
-                Print(trial.Name, batch.Run(arguments, trial.Play));
+                Print(trial.Name, batch.Run(arguments, seed => (seed, trial.Play(seed))));
             }
         });
         return command;
     }
 
-    private static void Print(string name, RoundResult[] rounds)
+    private static void Print(string name, (int Seed, RoundResult Round)[] games)
     {
+        var rounds = Array.ConvertAll(games, game => game.Round);
         Console.WriteLine(
             $"{name,-29}{Score(0.1),11:N0}{Score(0.5),8:N0}{Score(0.9),8:N0}{Score(1),8:N0}"
-            + $"{Share(round => round.Score >= 80_000),9:0%}"
+            + $"{games.MaxBy(game => game.Round.Score).Seed,10}{Share(round => round.Score >= 80_000),9:0.#%}"
             + $"{Quantile(round => round.Turns, 0.5),12}{Quantile(round => round.Turns, 1),6}"
             + $"{Quantile(round => round.Seconds / 60, 0.5),9:0.0}{rounds.Average(round => round.Patterns),10:0.0}"
             + $"{Share(round => round.MergedMonoliths),8:0%}");

@@ -1,7 +1,7 @@
 namespace Vernholt.Playtest;
 
 /// <summary>What a board promises, in points. The weights were found by trying them with <c>balance</c>.</summary>
-internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
+internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern, HeldItem[] items)
 {
     public const float PatternWorth = 4000;
     public const float ActivationWorth = 1500;
@@ -12,6 +12,7 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
     private const float PointShare = 0.4f;
     private const float MateShare = 0.2f;
     private const float ProgressShare = 0.7f;
+    private const float ItemShare = 0.8f;
     private const float RoomWorth = 120;
     private const float EndlessSeedsWorth = 150;
     private const float CornerOfLoopWorth = 3000;
@@ -20,6 +21,9 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
 
     /// <summary>Promise counts in full while at least this many turns are left to keep it.</summary>
     private const float TurnsToKeepPromise = 4;
+
+    /// <summary>Large plants that are held back any earlier than this choke the board.</summary>
+    private const int TurnsToGather = 7;
 
     private readonly int[] points = [0, .. rules.mPlantPrefabs.Select(static plant => plant.pointValue)];
     private readonly int monolithPoints = rules.mMonolithPrefab?.pointValue ?? 0;
@@ -40,6 +44,7 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
         var trust = MathF.Min(turnsLeft / TurnsToKeepPromise, 1);
         var progress = madePattern || turnsLeft == 0 ? 0 : pattern?.Progress(board) ?? 0;
         return float.Lerp(score, promise, trust) + OfMonoliths(board.Monoliths)
+            + (turnsLeft is > 0 and <= TurnsToGather ? OfItems(board) : 0)
             + (PatternWorth * ProgressShare * progress * progress);
     }
 
@@ -65,6 +70,34 @@ internal sealed class Appraisal(GameDefinition rules, TargetPattern? pattern)
         return (gain * (Cells.CountOf(plants & ~alone) + (0.5f * Cells.CountOf(hopeful))))
             - (StrandedCost * Cells.CountOf(stranded));
     }
+
+    // Rain and the scepter are kept for the last turn, and the large plants are gathered for them.
+    private float OfItems(in Sketch board)
+    {
+        var worth = 0;
+        for (var slot = 0; slot < items.Length; slot++)
+        {
+            if (board.ItemsIn(slot) == 0 || items[slot].Kind is not (MoveKind.RainShower or MoveKind.Scepter))
+            {
+                continue;
+            }
+
+            var best = 0;
+            foreach (var cell in Cells.In(items[slot].Kind == MoveKind.Scepter ? board.PlantsOf(5) : Cells.Middle))
+            {
+                best = Math.Max(best, GainFromRaising(board, board.ReachOf(items[slot].Kind, cell)));
+            }
+
+            worth += best;
+        }
+
+        return ItemShare * worth;
+    }
+
+    // The small plants hardly count.
+    private int GainFromRaising(in Sketch board, int set) =>
+        (Cells.CountOf(set & board.PlantsOf(5)) * (points[6] - points[5]))
+        + (Cells.CountOf(set & board.PlantsOf(4)) * (points[5] - points[4]));
 
     // Three that see one another merge once all are activated.
     private float OfMonoliths(int monoliths)

@@ -23,6 +23,9 @@ internal static class Cells
 
     public static int All => (1 << Count) - 1;
 
+    /// <summary>The cells that have soil on all six sides.</summary>
+    public static int Middle { get; } = SetOf(default) | Around(SetOf(default));
+
     /// <summary>The corners of every triangle whose sides a beam could run along.</summary>
     public static int[] Triangles { get; } =
     [

@@ -22,8 +22,8 @@ internal sealed class Planner
     public Planner(BoardHandler round, bool seeksRewards)
     {
         pattern = seeksRewards ? TargetPattern.Of(round.roundData) : null;
-        appraisal = new Appraisal(round.gameDef, pattern);
         items = HeldItem.AllOf(round);
+        appraisal = new Appraisal(round.gameDef, pattern, items);
         turnsLeft = round.GetTurnsLeft();
     }
 

@@ -73,6 +73,11 @@ internal record struct Sketch
 
     public readonly int ItemsIn(int slot) => (itemCounts >> (slot * BitsPerSlot)) & ((1 << BitsPerSlot) - 1);
 
+    /// <summary>The cells that rain or the scepter raises when it is dropped on one.</summary>
+    public readonly int ReachOf(MoveKind item, int cell) => item == MoveKind.Scepter
+        ? Connected(1 << cell, PlantsOf(LevelAt(cell)))
+        : (1 << cell) | Cells.Around(1 << cell);
+
     /// <param name="itemLevel">The level of the plant that the move puts down, if it does.</param>
     public readonly Sketch After(Move move, int itemLevel)
     {
@@ -101,11 +106,8 @@ internal record struct Sketch
                 next.Monoliths |= to;
                 next.Dormant |= to;
                 break;
-            case MoveKind.RainShower:
-                next.Raise(from | Cells.Around(from));
-                break;
-            case MoveKind.Scepter:
-                next.Raise(Connected(from, PlantsOf(level)));
+            case MoveKind.RainShower or MoveKind.Scepter:
+                next.Raise(ReachOf(move.Kind, move.From));
                 break;
             case MoveKind.EndlessSeeds:
                 next.EndlessSeeds |= to;
