@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>From the top of the picture to the bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>From side to side, in degrees: a narrow picture takes in more above and below to keep to it.</summary>
+    public float LeastFieldAcross { get; set; }
+
     public bool Orthographic { get; set; }
 
     /// <summary>The height that an orthographic camera takes in.</summary>
@@ -71,8 +74,11 @@ public sealed class Camera : Component
     /// <summary>Camera to clip space, with depth from 0 (near) to 1 (far).</summary>
     public Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(ViewHeight * PixelSize.Aspect, ViewHeight, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(FieldOfView), PixelSize.Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(VerticalRadians, PixelSize.Aspect, Near, Far);
+
+    private float VerticalRadians => MathF.Max(
+        float.DegreesToRadians(FieldOfView),
+        2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(LeastFieldAcross / 2)) / PixelSize.Aspect));
 
     /// <summary>x and y in pixels from the bottom left; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

@@ -18,7 +18,7 @@ public sealed partial class CinematicCamera : DebugPanel
     private float m_MsgTimeout;
 
     /// <summary>Where the camera hung, and how, before the rig took it.</summary>
-    private (Transform? Parent, Vector3 Position, float FieldOfView) home;
+    private (Transform? Parent, Vector3 Position, float FieldOfView, float LeastFieldAcross) home;
 
     public enum CinematicMode
     {
@@ -46,7 +46,8 @@ public sealed partial class CinematicCamera : DebugPanel
         {
             var view = camera.Transform;
             var rig = new SceneObject("cinematicCam").Add<CinematicCamera>();
-            rig.home = (view.Parent, view.LocalPosition, camera.FieldOfView);
+            rig.home = (view.Parent, view.LocalPosition, camera.FieldOfView, camera.LeastFieldAcross);
+            camera.LeastFieldAcross = 0;
             rig.Transform.SetPose(view.Position, view.Rotation);
             view.SetParent(rig.Transform);
             rig.Init();
@@ -95,7 +96,7 @@ public sealed partial class CinematicCamera : DebugPanel
 
         // Only a shake ever turns the camera on its mount, and the one that it was taken in may be long over.
         (view.LocalPosition, view.LocalRotation) = (home.Position, Quaternion.Identity);
-        m_Camera.FieldOfView = home.FieldOfView;
+        (m_Camera.FieldOfView, m_Camera.LeastFieldAcross) = (home.FieldOfView, home.LeastFieldAcross);
         Owner.DestroyNow();
     }
 

@@ -17,7 +17,14 @@ public sealed partial class Garden
         string board, int turns = 20, string[]? items = null, int seed = 1, Action<HeadlessHost>? setUpHost = null)
     {
         var garden = InNewRound(seed, setUpHost);
-        var round = garden.Round;
+        garden.Lay(board, turns, items);
+        return garden;
+    }
+
+    /// <summary>Makes the round under way such a round as <see cref="InRound"/> starts in.</summary>
+    public void Lay(string board, int turns = 20, string[]? items = null)
+    {
+        var round = Round;
         var bare = new BoardSerialization.BoardState
         {
             turnsLeft = (ushort)turns,
@@ -25,16 +32,15 @@ public sealed partial class Garden
         };
         BoardSerialization.Util.DeserializeBoardState(round, bare, resetBoardAndInventory: true);
         round.roundData.shouldSpawnRabbits = round.roundData.shouldSpawnArmadillo = false;
-        garden.drawing = new BoardDrawing(board);
-        garden.drawing.PlaceOn(round);
+        drawing = new BoardDrawing(board);
+        drawing.PlaceOn(round);
         foreach (var item in items ?? [])
         {
             round.inventory.TryAddItem(BoardDrawing.Definition(item), Vector3.Zero, false, -1, false);
         }
 
         round.gameRecordIsDirty = true;
-        garden.WaitForRest();
-        return garden;
+        WaitForRest();
     }
 
     public GridCoordAxial Cell((int X, int Y) at) => drawing.Cell(Round, at.X, at.Y);

@@ -9,13 +9,13 @@ internal sealed class Photographer
 
     private readonly Garden garden;
     private readonly DirectoryInfo folder;
-    private readonly string only;
+    private readonly string[] only;
     private readonly HashSet<string> seen = [];
     private bool busy;
 
     public Photographer(Garden garden, DirectoryInfo folder, string? only)
     {
-        (this.garden, this.folder, this.only) = (garden, folder, only ?? "");
+        (this.garden, this.folder, this.only) = (garden, folder, (only ?? "").Split(','));
         folder.Create();
         garden.Stepped += Look;
     }
@@ -25,7 +25,7 @@ internal sealed class Photographer
     /// <summary>For what cannot be told by looking, such as a drag half done.</summary>
     public void Take(string name)
     {
-        if (!seen.Add(name) || !name.Contains(only, StringComparison.OrdinalIgnoreCase))
+        if (!seen.Add(name) || !only.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))
         {
             return;
         }

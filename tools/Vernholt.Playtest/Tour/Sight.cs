@@ -3,6 +3,8 @@ namespace Vernholt.Playtest;
 /// <summary>Names what the game is showing, so that each thing worth a picture gets one.</summary>
 internal static class Sight
 {
+    private static bool IsZoomed => MetaWorldCamera.Instance!.ActiveCameraTrigger is not null;
+
     /// <summary>Null while nothing in particular is on show.</summary>
     public static string? Of(Garden garden)
     {
@@ -36,7 +38,8 @@ internal static class Sight
 
         if (ui.CurrentPlayerMessage is { Length: > 0 } line)
         {
-            return $"{place}-line-{Slug(line)}";
+            // A line is often still up when the player zooms in, and must not stand in for the zoom's own picture.
+            return IsZoomed && garden.WorldIsAtRest ? $"{place}{Stage()}" : $"{place}-line-{Slug(line)}";
         }
 
         if (Explorer.Lesson is { } lesson && !MetaWorldCamera.Instance!.IsDoingBlend)
@@ -47,7 +50,7 @@ internal static class Sight
         return garden.State switch
         {
             GameState.PregamePowerupSelect => $"power-ups-{Garden.OwnedPowerUps.Count}",
-            GameState.GameOver when garden.ResultScreen.IsRunning => "result",
+            GameState.GameOver when garden.ResultScreen is { IsRunning: true, animSequenceDone: true } => "result",
             GameState.Playing when garden.BoardTakesInput && garden.Round.roundData.turnsTaken == 15 =>
                 $"round-{GemLedger.RoundsFinished + 1}",
             GameState.Meta when garden.WorldIsAtRest => $"{place}{Stage()}",
@@ -58,7 +61,7 @@ internal static class Sight
     private static string Stage()
     {
         var puzzles = Garden.Here.Transform.Root.Owner.GetAllInChildren<PlanterCollectionUnlock>(includeInactive: true);
-        var zoom = MetaWorldCamera.Instance!.ActiveCameraTrigger is null ? "" : "-zoom";
+        var zoom = IsZoomed ? "-zoom" : "";
         return puzzles.Exists(static puzzle => puzzle.GetUnlocked()) ? $"{zoom}-solved" : zoom;
     }
 

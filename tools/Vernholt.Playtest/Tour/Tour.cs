@@ -3,20 +3,47 @@ namespace Vernholt.Playtest;
 /// <summary>The route of the tour: the title's menus, the whole story, and then what the story passes by.</summary>
 internal sealed class Tour(Garden garden, Photographer photographer)
 {
+    private const string EveryPiece = """
+        Monolith1 3' Monolith3
+        1 1' 2 2'
+        1 3 . 4' 5
+        4 Egg Monolith1 2+Rabbit
+        6 5' Armadillo
+        """;
+
+    private const int ButterflyPattern = 13;
+
     private static UIManager Screens => UIManager.Instance!;
 
-    public void Walk()
+    /// <param name="wholeStory">Without it, the story is left after its first round.</param>
+    public void Walk(bool wholeStory)
     {
         garden.DismissNotices();
         garden.ClickButton(Screens.screen_launch.Owner, "Options");
         garden.ClickButton(Screens.screen_Options.Owner, "Done");
 
-        var gardener = new SearchingBot();
-        var explorer = new Explorer(garden, gardener);
-        while (explorer.Act())
+        var explorer = new Explorer(garden, new SearchingBot());
+        while ((wholeStory || GemLedger.RoundsFinished == 0) && explorer.Act())
         {
         }
 
+        garden.Watch();
+        if (wholeStory)
+        {
+            VisitTheMosaics();
+        }
+
+        LayOutEveryPiece();
+        HoldAPlant();
+        garden.Grow(wait: false);
+        garden.Run(0.7f);
+        photographer.Take("round-growing");
+        garden.WaitForRest();
+        VisitThePauseMenu();
+    }
+
+    private void VisitTheMosaics()
+    {
         foreach (var mosaic in Scenes.FindAll<PCTriGridUnlock>(includeInactive: true))
         {
             garden.GoTo(Explorer.NodeOf(mosaic));
@@ -25,27 +52,44 @@ internal sealed class Tour(Garden garden, Photographer photographer)
         }
 
         garden.GoTo(Explorer.NodeOf(Scenes.Find<PointOfInterest_GameBoard>()!));
-        gardener.StartRound(garden);
-        while (garden.Round.roundData.turnsTaken < 8 || garden.PossibleMoves() is [])
+    }
+
+    private void LayOutEveryPiece()
+    {
+        Garden.UnlockPowerUps();
+        garden.PressPlayButton();
+        garden.WaitForCamera();
+        Hold(Garden.PointOf(garden.Stock, 0), Garden.PointOf(garden.Basket, 2), "power-ups-drag");
+        garden.ClickButton(Screens.screen_Powerups.Owner, "Play");
+        garden.RunUntil(() => garden.BoardTakesInput, what: "the round to begin");
+        garden.Lay(EveryPiece, items: ["Shovel", "WildCard"]);
+        foreach (var monolith in garden.Tops.OfType<GamePiece_Monolith>().Where(static stone => stone.mLevel == 1))
         {
-            gardener.Act(garden);
-            garden.WaitForRest();
+            monolith.SetIsActivated();
+            monolith.CheckForConnections();
         }
 
-        HoldAPlant();
-        VisitThePauseMenu();
+        garden.AskFor(ButterflyPattern, PieceType.Plant3);
+        garden.Run(3);
+        photographer.Take("round-every-piece");
+        Hold(Garden.PointOf(garden.Basket, 0), Garden.PointOf(garden.Basket, 2), "round-item");
     }
 
     private void HoldAPlant()
     {
         var (from, to) = garden.PossibleMoves()[0];
-        garden.MovePointer(garden.PointOf(from));
-        garden.Press();
-        garden.MovePointer(Vector2.Lerp(garden.PointOf(from), garden.PointOf(to), 0.7f));
-        garden.Run(0.3f);
-        photographer.Take("round-drag");
-        garden.Release();
+        Hold(garden.PointOf(from), garden.PointOf(to), "round-drag");
         garden.WaitForRest();
+    }
+
+    private void Hold(Vector2 from, Vector2 to, string picture)
+    {
+        garden.MovePointer(from);
+        garden.Press();
+        garden.MovePointer(Vector2.Lerp(from, to, 0.7f));
+        garden.Run(0.3f);
+        photographer.Take(picture);
+        garden.Release();
     }
 
     private void VisitThePauseMenu()
@@ -55,7 +99,13 @@ internal sealed class Tour(Garden garden, Photographer photographer)
         garden.ClickButton(Screens.screen_BugReport.Owner, "Back");
         garden.ClickButton(Screens.screen_Paused.Owner, "Resume");
         garden.FinishGarden();
+        garden.WaitForResult();
+        garden.RunUntil(() => garden.ResultScreen.animSequenceDone, what: "the count to finish");
+        garden.Run(1);
+        photographer.Take("result-every-piece");
         garden.WaitForWorld();
+        garden.Run(2);
+        photographer.Take("result-best");
         garden.Tap(Key.Escape);
         garden.ClickButton(Screens.screen_Paused.Owner, "MainMenu");
         garden.WaitForTitle();

@@ -10,6 +10,7 @@ public sealed partial class UIScreen_GameOver : Component
     private const float Padding = 100;
     private const float BaseOffset = 250;
     private const float ScrollSeconds = 1;
+    private const int MostRowsInView = 7;
 
     public Label? finalScore;
     public Graphic energyMeter = null!;
@@ -22,6 +23,9 @@ public sealed partial class UIScreen_GameOver : Component
 
     /// <summary>Carries the list, and moves against it to keep the rows in the middle.</summary>
     public Widget itemListCarrier = null!;
+
+    /// <summary>Of the object that the carrier hangs from.</summary>
+    public float rowScale = 1;
 
     public ThoughtBubble? energyThoughtBubble;
 
@@ -60,7 +64,9 @@ public sealed partial class UIScreen_GameOver : Component
         {
             meter = new GemMeter(GardenGame.Instance.metaInventory.redEnergy, round.gameDef.pointsPerGem);
             UpdateMeter(totalEnergy);
-            StartRoutine(DoGameOverSequence(round.gameDef, RoundTally.Of(round)));
+            var rows = RoundTally.Of(round);
+            MakeRoomFor(rows.Count);
+            StartRoutine(DoGameOverSequence(round.gameDef, rows));
         }
     }
 
@@ -73,6 +79,15 @@ public sealed partial class UIScreen_GameOver : Component
         {
             GemLedger.Settle();
         }
+    }
+
+    /// <summary>The panel is as wide as its rows; too many for the screen are drawn smaller.</summary>
+    private void MakeRoomFor(int rows)
+    {
+        var scale = rowScale * MathF.Min(1, (float)MostRowsInView / rows);
+        itemListCarrier.Transform.Parent!.LocalScale = new Vector3(scale);
+        var list = scrollRect.Get<Widget>()!;
+        list.Size = list.Size with { X = rows * RowWidth * scale };
     }
 
     private GameOverItemPreview AddRow(RoundTally tally)
