@@ -18,6 +18,9 @@ internal sealed class Tour(Garden garden, Photographer photographer)
     /// <param name="wholeStory">Without it, the story is left after its first round.</param>
     public void Walk(bool wholeStory)
     {
+        // The notes came up before the tour's language was chosen, and are read as they open.
+        Screens.screen_patchNotes.Owner.SetActive(false);
+        Screens.screen_patchNotes.Popup();
         garden.DismissNotices();
         garden.ClickButton(Screens.screen_launch.Owner, "Options");
         garden.ClickButton(Screens.screen_Options.Owner, "Done");
