@@ -8,6 +8,7 @@ internal sealed class YamlReader(string file, TextReader text)
 {
     private readonly Parser parser = new(text);
     private readonly Dictionary<AnchorName, Node> anchors = [];
+    private readonly HashSet<string> texts = [];
 
     public Node Read()
     {
@@ -48,7 +49,7 @@ internal sealed class YamlReader(string file, TextReader text)
         var tag = start.Tag.IsEmpty ? null : start.Tag.Value.TrimStart('!');
         Node node = start switch
         {
-            Scalar scalar => new ScalarNode(place, tag, scalar.Value, scalar.Style != ScalarStyle.Plain),
+            Scalar scalar => new ScalarNode(place, tag, Shared(scalar.Value), scalar.Style != ScalarStyle.Plain),
             SequenceStart => new ListNode(place, tag, ReadItems()),
             _ => new MapNode(place, tag, ReadEntries()),
         };
@@ -88,6 +89,9 @@ internal sealed class YamlReader(string file, TextReader text)
 
         return [.. entries];
     }
+
+    /// <summary>A file says the same few words over and over, and its nodes are kept for good.</summary>
+    private string Shared(string word) => texts.Add(word) || !texts.TryGetValue(word, out var first) ? word : first;
 
     private Place At(Mark mark) => new(file, (int)mark.Line);
 }

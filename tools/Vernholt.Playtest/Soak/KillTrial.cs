@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Vernholt.Playtest;
@@ -17,12 +18,18 @@ internal sealed class KillTrial : IDisposable
     private readonly Garden prepared = Garden.AtTitle();
     private Dictionary<string, int> safe = [];
 
-    public KillTrial() => prepared.Runtime.NotifyQuitting();
+    public KillTrial()
+    {
+        // Quick frames, so that much is played between two kills.
+        GameOptions.SetQualityLevel((int)Quality.Low, save: true);
+        prepared.Runtime.NotifyQuitting();
+    }
 
-    /// <summary>In the process that is to be killed: plays on for ever, and prints a report after each frame.</summary>
+    /// <summary>In the process that is to be killed: plays on, and prints a report after each frame.</summary>
     public static void PlayUntilKilled(Garden garden)
     {
-        garden.EnterWorld();
+        garden.Hurry(garden.EnterWorld);
+        var watch = Stopwatch.StartNew();
         var played = 0;
         Report();
         garden.Stepped += Report;
@@ -44,7 +51,7 @@ internal sealed class KillTrial : IDisposable
             }
 
             garden.GoTo(Explorer.Home);
-            while (true)
+            while (watch.Elapsed < Patience.Limit)
             {
                 bot.PlayRound(garden);
                 garden.Watch();

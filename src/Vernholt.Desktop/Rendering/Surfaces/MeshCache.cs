@@ -34,7 +34,7 @@ internal sealed class MeshCache
             return found;
         }
 
-        var packed = building.Remove(mesh, out var work) ? work.Value : Pack(mesh);
+        using var packed = building.Remove(mesh, out var work) ? work.Value : Pack(mesh);
         var triangles = new GpuMesh();
         triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
         return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Bounds, packed.Patches));
@@ -42,7 +42,11 @@ internal sealed class MeshCache
 
     public void Forget(Mesh mesh)
     {
-        building.Remove(mesh);
+        if (building.Remove(mesh, out var work) && work.IsValueCreated)
+        {
+            work.Value.Dispose();
+        }
+
         loaded.Remove(mesh);
     }
 

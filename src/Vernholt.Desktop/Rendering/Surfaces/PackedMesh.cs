@@ -4,30 +4,39 @@ namespace Vernholt.Desktop;
 internal readonly record struct MeshPatch(Bounds Bounds, int FirstIndex, int IndexCount);
 
 /// <summary>A mesh made ready for the GPU, on any thread. A large one is cut into patches.</summary>
-internal sealed class PackedMesh
+internal sealed class PackedMesh : IDisposable
 {
     private const int MostTrianglesInPatch = 512;
 
     private readonly List<MeshPatch> patches = [];
+    private readonly NativeArray<GpuVertex> vertices;
+    private readonly NativeArray<int> indices;
 
     public PackedMesh(MeshData data)
     {
-        Vertices = new GpuVertex[data.Vertices.Count];
-        for (var i = 0; i < Vertices.Length; i++)
+        vertices = new NativeArray<GpuVertex>(data.Vertices.Count);
+        var packed = Vertices;
+        for (var i = 0; i < packed.Length; i++)
         {
-            Vertices[i] = new GpuVertex(data.Vertices[i]);
+            packed[i] = new GpuVertex(data.Vertices[i]);
         }
 
-        Indices = new int[data.Indices.Count];
+        indices = new NativeArray<int>(data.Indices.Count);
         var triangles = Enumerable.Range(0, Indices.Length / 3).ToArray();
         Cut(data, triangles, new float[triangles.Length], first: 0);
     }
 
-    public GpuVertex[] Vertices { get; }
+    public Span<GpuVertex> Vertices => vertices.Items;
 
-    public int[] Indices { get; }
+    public Span<int> Indices => indices.Items;
 
     public MeshPatch[] Patches => [.. patches];
+
+    public void Dispose()
+    {
+        vertices.Dispose();
+        indices.Dispose();
+    }
 
     private static Bounds BoundsOf(MeshData data, ReadOnlySpan<int> triangles)
     {
@@ -79,7 +88,7 @@ internal sealed class PackedMesh
         triangles.Sort();
         for (var i = 0; i < triangles.Length; i++)
         {
-            data.Indices.AsSpan(triangles[i] * 3, 3).CopyTo(Indices.AsSpan((first + i) * 3));
+            data.Indices.AsSpan(triangles[i] * 3, 3).CopyTo(Indices[((first + i) * 3)..]);
         }
 
         patches.Add(new MeshPatch(bounds, first * 3, triangles.Length * 3));

@@ -15,7 +15,7 @@ public class PackedMeshTests
             .ToArray();
         int[] indices = [.. Enumerable.Range(0, vertices.Length)];
 
-        var packed = new PackedMesh(new MeshData(vertices, indices));
+        using var packed = new PackedMesh(new MeshData(vertices, indices));
 
         var drawn = packed.Patches.SelectMany(patch => IndicesOf(patch).Chunk(3));
         Assert.Equal(indices, drawn.OrderBy(triangle => triangle[0]).SelectMany(triangle => triangle));
@@ -26,6 +26,6 @@ public class PackedMeshTests
             Assert.InRange(patch.Bounds.Size.Length(), 0, 30);
         });
 
-        int[] IndicesOf(MeshPatch patch) => packed.Indices[patch.FirstIndex..][..patch.IndexCount];
+        int[] IndicesOf(MeshPatch patch) => packed.Indices[patch.FirstIndex..][..patch.IndexCount].ToArray();
     }
 }

@@ -30,6 +30,7 @@ public class SaveGameTests
     {
         using var game = Garden.AtTitle();
         game.ExpectError("DoSaveLocal Exception");
+        game.RunUntil(() => game.Logged(GameLoader.TitleShown));
         var old = game.SaveBytes();
 
         game.Host.Files.FailsAt = step;
