@@ -1,26 +1,30 @@
 namespace Vernholt.Probe;
 
 /// <summary>
-/// Logs the bytes that the main thread allocates over some frames, once everything has been drawn a few times.
+/// Logs the bytes that the main thread allocates over a stretch of frames. What first comes into view is loaded at a
+/// time that depends on the machine, so it tries again until a stretch is clean, or gives up.
 /// </summary>
 public sealed class AllocationMeter : Component
 {
-    private const int WarmUpFrames = 10;
-    private const int MeasuredFrames = 20;
+    private const int FramesInStretch = 20;
+    private const int MostStretches = 5;
 
     private int frames;
     private long before;
 
     protected override void OnFrame()
     {
-        if (++frames == WarmUpFrames)
+        if (++frames % FramesInStretch != 0)
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
+            return;
         }
-        else if (frames == WarmUpFrames + MeasuredFrames)
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        before += bytes;
+        if (bytes == 0 || frames > FramesInStretch * MostStretches)
         {
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             Log.Message($"allocated {bytes} bytes");
+            Enabled = false;
         }
     }
 }

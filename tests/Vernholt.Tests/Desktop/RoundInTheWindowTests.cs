@@ -56,7 +56,7 @@ public class RoundInTheWindowTests
 
         void Start()
         {
-            File.WriteAllText(game.Data.FullPath("screen.json"), """{"Quality": "Low"}""");
+            game.SetQuality(Quality.Low);
             game.Start(WindowedGame.RealProgram, "--size", $"{Size.Width}x{Size.Height}");
         }
 
@@ -87,9 +87,10 @@ public class RoundInTheWindowTests
         }
 
         // The list of definitions begins with the six plants.
-        string Describe(byte cell) => Saved()!.m_PieceInfo.FindAll(piece => piece.m_GridIndex == cell) is [var piece, ..]
-            ? $"{piece.m_PieceType + 1}{(piece.m_State1 == 0 ? "'" : "")}"
-            : ".";
+        string Describe(byte cell) =>
+            Saved()!.m_PieceInfo.FindAll(piece => piece.m_GridIndex == cell) is [var piece, ..]
+                ? $"{piece.m_PieceType + 1}{(piece.m_State1 == 0 ? "'" : "")}"
+                : ".";
     }
 
     private static bool IsPlay(Button button) => button.Name == "Play";

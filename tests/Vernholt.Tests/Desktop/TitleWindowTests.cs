@@ -76,7 +76,11 @@ public sealed class TitleWindowTests : IDisposable
         static Rect RectOf(Button button) => button.Get<Widget>()!.ScreenRect;
     }
 
-    private void Start() => game.Start(options: ["--size", $"{Size.Width}x{Size.Height}"]);
+    private void Start()
+    {
+        game.SetQuality(Quality.Low);
+        game.Start(options: ["--size", $"{Size.Width}x{Size.Height}"]);
+    }
 
     private void StartForTheFirstTime()
     {

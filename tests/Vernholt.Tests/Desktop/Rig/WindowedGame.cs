@@ -39,9 +39,9 @@ public sealed class WindowedGame : IDisposable
         var game = new WindowedGame();
         try
         {
-            if (quality is not null)
+            if (quality is { } level)
             {
-                File.WriteAllText(game.Data.FullPath("screen.json"), $$"""{"Quality": "{{quality}}"}""");
+                game.SetQuality(level);
             }
 
             game.Start(program, [.. SceneOptions(scene), "--size", size]);
@@ -64,6 +64,10 @@ public sealed class WindowedGame : IDisposable
         "env",
         ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, $"{program}.dll"), .. options],
         [("DISPLAY", display), ("PULSE_SERVER", "unix:/none"), ("ALSA_CONFIG_PATH", "/dev/null"), .. variables]);
+
+    /// <summary>For the next start. Low is several times quicker where the picture is not what is tested.</summary>
+    public void SetQuality(Quality quality) =>
+        File.WriteAllText(Data.FullPath("screen.json"), $$"""{"Quality": "{{quality}}"}""");
 
     /// <summary>Starts a run, killing any earlier one, and returns once it has drawn a frame.</summary>
     public void Start(string program = RealProgram, params string[] options)

@@ -167,12 +167,5 @@ public sealed class BugReportTests : IDisposable
         WaitForOutcome();
     }
 
-    // The server answers in the machine's time, which the stepped clock would outrun.
-    private void WaitForOutcome() => game.RunUntil(
-        () =>
-        {
-            Thread.Sleep(1);
-            return Form.submit.Interactable;
-        },
-        withinSeconds: 1000);
+    private void WaitForOutcome() => game.RunUntilAnswered(() => Form.submit.Interactable);
 }

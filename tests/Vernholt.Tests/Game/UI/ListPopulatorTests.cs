@@ -44,11 +44,7 @@ public class ListPopulatorTests
 
         visitor.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 3\r\n\r\npng"));
         var image = list.Owner.GetInChildren<RawImage>()!;
-        game.RunUntil(() =>
-        {
-            Thread.Sleep(5);
-            return image.Texture is not null || game.Logged("Couldn't find remote data at: ");
-        });
+        game.RunUntilAnswered(() => image.Texture is not null || game.Logged("Couldn't find remote data at: "));
         Assert.Equal(picture?.Select(letter => (byte)letter), (image.Texture as EncodedPicture)?.Bytes);
     }
 
