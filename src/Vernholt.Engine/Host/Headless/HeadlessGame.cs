@@ -22,7 +22,7 @@ public partial class HeadlessGame : IDisposable
         Runtime = new GameRuntime(Host, content, seed);
     }
 
-    /// <summary>Drives a game on a real host. It has no <see cref="Host"/> to set up, and cannot be restarted.</summary>
+    /// <summary>Drives a game on a real host. It has no <see cref="Host"/> to set up, and cannot restart.</summary>
     protected HeadlessGame(IGameLoop loop)
     {
         (this.loop, Runtime) = (loop, loop.Runtime);

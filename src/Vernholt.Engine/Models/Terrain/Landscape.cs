@@ -65,8 +65,8 @@ public sealed class Landscape : Component, IChecked
         }
     }
 
-    private static void Forget(SceneObject chunk) =>
-        chunk.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(static part => App.Display.Forget(part.Mesh));
+    private static void Forget(SceneObject chunk) => chunk.GetAllInChildren<MeshRenderer>(includeInactive: true)
+        .ForEach(static part => App.Display.Forget(part.Mesh));
 
     private Bounds GroundSeenBy(Camera camera)
     {

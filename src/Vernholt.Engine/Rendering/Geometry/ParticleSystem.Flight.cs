@@ -53,7 +53,8 @@ public sealed partial class ParticleSystem
             ? new Vector3(MathF.Sin(phase * 1.3f), MathF.Sin(phase * 1.9f) / 2, MathF.Cos(phase * 0.9f))
             : Vector3.Zero;
         var fall = Axis.Up * (Gravity * age * age / 2);
-        return particle.Origin + (particle.Velocity * travelled) + (((drift * Wander * MathF.Min(age, 1)) - fall) * particle.Scale);
+        return particle.Origin + (particle.Velocity * travelled)
+            + (((drift * Wander * MathF.Min(age, 1)) - fall) * particle.Scale);
     }
 
     private Particle Spawn(float time)

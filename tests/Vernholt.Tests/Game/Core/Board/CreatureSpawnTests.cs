@@ -23,7 +23,8 @@ public class CreatureSpawnTests
     [InlineData(9, 0, 1, true, "RabbitHole", 0, 0)]
     [InlineData(9, 1, 1, true, "Armadillo", 0, 0)] // The armadillo resets the rabbit's chance before its roll.
     public void TheRollsAfterATurn(
-        int turnsTaken, float armadillo, float rabbit, bool activated, string spawned, float armadilloAfter, float rabbitAfter)
+        int turnsTaken, float armadillo, float rabbit, bool activated,
+        string spawned, float armadilloAfter, float rabbitAfter)
     {
         using var game = Garden.InRound("1' . Monolith1");
         var round = game.Round.roundData;
