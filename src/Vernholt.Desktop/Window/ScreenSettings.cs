@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Vernholt.Desktop;
 
-/// <summary>How the player left the screen. It belongs to the machine, so it is kept apart from the save.</summary>
+/// <summary>
+/// How the player left the screen. It belongs to the machine, so it is kept apart from the save. The quality holds only
+/// until the game has read its own from the save, or for a scene that is opened by itself.
+/// </summary>
 internal sealed partial record ScreenSettings(
     Resolution? WindowSize = null,
     bool FullScreen = false,

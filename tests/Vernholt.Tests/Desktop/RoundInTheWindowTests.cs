@@ -11,7 +11,7 @@ public class RoundInTheWindowTests
         // A headless twin says where things are on the screen. What the window's game did is read from its save file.
         using var twin = Garden.AtTitle(setUpHost: host => host.Display.Size = Size);
         using var game = new WindowedGame();
-        game.Data.Write(SaveGame.SAVE_FILE_NAME, twin.Host.Files.Read(SaveGame.SAVE_FILE_NAME));
+        game.TakeSaveOf(twin);
         twin.Run(2);
         var titlePlay = Pixel(UIManager.Instance!.screen_launch.Owner.GetAllInChildren<Button>().Single(IsPlay));
         twin.EnterWorld();
@@ -54,11 +54,7 @@ public class RoundInTheWindowTests
             left.m_PieceInfo.Select(piece => (piece.m_GridIndex, piece.m_PieceType)),
             resumed.m_PieceInfo.Select(piece => (piece.m_GridIndex, piece.m_PieceType)).Where(at => at.Item1 != from));
 
-        void Start()
-        {
-            game.SetQuality(Quality.Low);
-            game.Start(WindowedGame.RealProgram, "--size", $"{Size.Width}x{Size.Height}");
-        }
+        void Start() => game.Start(WindowedGame.RealProgram, "--size", $"{Size.Width}x{Size.Height}");
 
         void Click(params (int X, int Y)[] points) => Array.ForEach(points, point => game.Click(point.X, point.Y));
 

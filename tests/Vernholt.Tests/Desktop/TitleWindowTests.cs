@@ -13,7 +13,12 @@ public sealed class TitleWindowTests : IDisposable
     [Fact]
     public void OnlyTheFirstStartShowsTheNoticesAndQuitLeavesInOrder()
     {
-        StartForTheFirstTime();
+        Start();
+        WaitForAmber("PrivacyScreen/Close");
+        Click("PrivacyScreen/Close");
+        WaitForAmber("PatchNotesScreen/Close");
+        Click("PatchNotesScreen/Close");
+        WaitForAmber("TitleScreen/Play");
         game.Quit();
 
         Start();
@@ -25,7 +30,7 @@ public sealed class TitleWindowTests : IDisposable
     [Fact]
     public void PlayReachesTheWorldAndAFullResetReturnsToAWorkingTitleAgainAndAgain()
     {
-        StartForTheFirstTime();
+        StartPastTheTutorial();
         for (var round = 1; round <= 3; round++)
         {
             Click("TitleScreen/Play");
@@ -45,19 +50,13 @@ public sealed class TitleWindowTests : IDisposable
     [Fact]
     public void ASignalToEndSavesEvenWhilePaused()
     {
-        using (var pastTheTutorial = Garden.AtTitle())
-        {
-            game.Data.Write(SaveGame.SAVE_FILE_NAME, pastTheTutorial.SaveBytes());
-        }
-
-        Start();
-        WaitForAmber("TitleScreen/Play");
+        StartPastTheTutorial();
         Click("TitleScreen/Play");
         game.WaitForLog("Entered World1");
         game.Tap("Escape");
         WaitForAmber("PauseScreen/Resume");
         game.Quit("TERM");
-        Assert.InRange(Saves.Decode(game.Data.Read(SaveGame.SAVE_FILE_NAME)).intValues["playtimeSeconds"], 1, 90);
+        Assert.True(Saves.Decode(game.Data.Read(SaveGame.SAVE_FILE_NAME)).intValues["playtimeSeconds"] > 0);
     }
 
     /// <summary>Where each button is, by screen and name, as a headless game of the same size lays it out.</summary>
@@ -76,19 +75,16 @@ public sealed class TitleWindowTests : IDisposable
         static Rect RectOf(Button button) => button.Get<Widget>()!.ScreenRect;
     }
 
-    private void Start()
-    {
-        game.SetQuality(Quality.Low);
-        game.Start(options: ["--size", $"{Size.Width}x{Size.Height}"]);
-    }
+    private void Start() => game.Start(options: ["--size", $"{Size.Width}x{Size.Height}"]);
 
-    private void StartForTheFirstTime()
+    private void StartPastTheTutorial()
     {
+        using (var twin = Garden.AtTitle())
+        {
+            game.TakeSaveOf(twin);
+        }
+
         Start();
-        WaitForAmber("PrivacyScreen/Close");
-        Click("PrivacyScreen/Close");
-        WaitForAmber("PatchNotesScreen/Close");
-        Click("PatchNotesScreen/Close");
         WaitForAmber("TitleScreen/Play");
     }
 

@@ -39,9 +39,9 @@ public sealed class WindowedGame : IDisposable
         var game = new WindowedGame();
         try
         {
-            if (quality is { } level)
+            if (quality is not null)
             {
-                game.SetQuality(level);
+                File.WriteAllText(game.Data.FullPath("screen.json"), $$"""{"Quality": "{{quality}}"}""");
             }
 
             game.Start(program, [.. SceneOptions(scene), "--size", size]);
@@ -65,9 +65,13 @@ public sealed class WindowedGame : IDisposable
         ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, $"{program}.dll"), .. options],
         [("DISPLAY", display), ("PULSE_SERVER", "unix:/none"), ("ALSA_CONFIG_PATH", "/dev/null"), .. variables]);
 
-    /// <summary>For the next start. Low is several times quicker where the picture is not what is tested.</summary>
-    public void SetQuality(Quality quality) =>
-        File.WriteAllText(Data.FullPath("screen.json"), $$"""{"Quality": "{{quality}}"}""");
+    /// <summary>Gives it the save of a headless game, with the quality turned down so that it plays quickly.</summary>
+    public void TakeSaveOf(Garden twin)
+    {
+        GameOptions.SetQualityLevel((int)Quality.Low, save: true);
+        SaveGame.DoSaveNow(false);
+        Data.Write(SaveGame.SAVE_FILE_NAME, twin.SaveBytes());
+    }
 
     /// <summary>Starts a run, killing any earlier one, and returns once it has drawn a frame.</summary>
     public void Start(string program = RealProgram, params string[] options)
