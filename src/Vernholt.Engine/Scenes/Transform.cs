@@ -21,6 +21,8 @@ public sealed class Transform : Component
 
     public Transform Root => Parent?.Root ?? this;
 
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>In a stable order. Copy it before a loop that adds, moves or destroys children.</summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
