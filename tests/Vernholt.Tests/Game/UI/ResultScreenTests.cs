@@ -21,7 +21,7 @@ public class ResultScreenTests
 
         var rows = game.ResultScreen.Owner.GetAllInChildren<GameOverItemPreview>();
         Assert.Equal(
-            ["x2 3,000", "x1 7,500", "x2 6,000", "x1 150"],
+            ["x2 3,000", "x1 10,000", "x2 6,000", "x1 150"],
             rows.Select(row => $"{row.countTotalLabel.Text} {row.scoreTotalLabel.Text}"));
         Assert.Same(
             rows[1].previewImage.Texture, GamePieceIconManager.Instance.GetIcon(BoardDrawing.Definition("Plant6")));
@@ -77,7 +77,7 @@ public class ResultScreenTests
         }
 
         Assert.Equal(Paid, Gems(game));
-        Assert.Equal(0.33f, GardenGame.Instance.metaInventory.redEnergy, 4);
+        Assert.Equal(0.83f, GardenGame.Instance.metaInventory.redEnergy, 4);
     }
 
     [Theory]
