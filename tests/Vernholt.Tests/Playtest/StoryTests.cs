@@ -3,10 +3,13 @@ namespace Vernholt.Tests;
 public sealed class StoryTests
 {
     [Fact]
-    public void ACarefulPlayerReachesTheReunionInEightToTwelveRounds()
+    public void ACarefulPlayerReachesTheReunionInEightToTwelveRoundsAndWinsTheStorysAchievements()
     {
         using var story = new Story(seed: 1, restarts: false);
         Assert.InRange(story.Play().Rounds, 8, 12);
+        Assert.Superset(
+            new HashSet<string> { "AquilasSong", "AquaticGardener", "Explorer", "Pathfinder", "Adventurer", "Reunion" },
+            AchievementTests.Won);
     }
 
     [Fact]
