@@ -36,7 +36,9 @@ internal static class CreatureSounds
             .Add(0, c.Swish(0.5, 0.4, 300, 450), 0.6)),
         Effect("creature-fly-away", -18, Garden, c => Flaps(c, 8, 0.11, 900)
             .Add(0, Voice(0.9, Slide(440, 1175).Waver(8, 0.02), 1, 0.1).Shape(Swell(0.5)), 0.35)),
-        Effect("creature-friends", -16, Garden, c => c.Thud(200)
+
+        // Both creatures play it at once, which adds 6 dB.
+        Effect("creature-friends", -22, Garden, c => c.Thud(200)
             .Add(0.1, Coo(0.12, 880, 1175), 0.6)
             .Add(0.26, Coo(0.16, 990, 1480), 0.6)
             .Notes(0.42, 0.05, Kalimba, "D5 F#5 B5", 0.5)),

@@ -19,7 +19,9 @@ internal static class MonolithSounds
         Effect("monolith-beam", -17, Valley, c => c.Swish(0.6, 0.3, 1200, 5000).Scale(0.25)
             .Add(0, Voice(0.25, Slide(294, 880), 1, 0.3).Shape(Swell(0.7)), 0.5)
             .Notes(0.05, 0.03, note => Pad(note, 1.3).Shape(Slide(1).Waver(11, 0.3)), "D5 A5 E6", 0.6)),
-        Effect("monolith-merge", -13, Valley, c => c.Swish(0.9, 0.9, 300, 3200).Scale(0.6)
+
+        // Three stones or more play it at once, which adds 9 dB.
+        Effect("monolith-merge", -22, Valley, c => c.Swish(0.9, 0.9, 300, 3200).Scale(0.6)
             .Notes(0, 0.1, Harp, "D4 E4 F#4 A4 B4 D5 E5 F#5", 0.4)
             .Add(0.85, c.Thud(73))
             .Notes(0.85, 0.02, Bowl, "D3 A3 F#4 D5", 0.7)

@@ -43,11 +43,7 @@ internal static class PlantSounds
             .Notes(0.18, 0.07, Kalimba, "D5 A5", 0.6)),
         Effect("cut-grass", -20, Close, c => c.Swish(0.16, 0.5, 2400, 5200).Add(0.07, c.Crumble(0.2, 4200), 0.7)),
         Effect("roll-stone", -16, Close, c => c.Grind(0.36, 150, 120).Add(0.3, c.Thud(100), 0.8)),
-        Effect("water-placed", -18, Garden, c => c.Bubbles(0.35, 12, 380, 1100)
-            .Add(0, c.Swish(0.4, 0.1, 1900, 1100), 0.4)),
         Effect("water-drop", -18, Garden, _ => Noises.Bubble(740).Add(0.09, Noises.Bubble(1175), 0.35)),
-        Effect("water-into-dirt", -20, Close, c => c.Swish(0.6, 0.15, 3200, 900)
-            .Add(0, c.Bubbles(0.45, 14, 300, 700).Shape(Swell(0.1)), 0.9)),
         Effect("water-splash", -16, Garden, c => c.Swish(0.55, 0.05, 1500, 3400)
             .Add(0, Blip(0.13, 190, 420), 0.7)
             .Add(0.07, c.Bubbles(0.75, 30, 500, 2200).Shape(Swell(0.15)), 0.6)),

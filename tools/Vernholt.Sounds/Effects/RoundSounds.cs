@@ -22,9 +22,6 @@ internal static class RoundSounds
             .Notes(0, 0.03, Harp, "D4 A4", 0.6)
             .Add(0.3, c.Sparkle(0.6), 0.3)),
         Effect("pattern-broken", -19, Garden, _ => new Signal().Notes(0, 0.11, Marimba, "B4 F#4 E4")),
-        Effect("perfect-loop", -15, Garden, _ => new Signal()
-            .Notes(0, 0.07, Kalimba, "D5 F#5 A5 B5 A5 F#5")
-            .Notes(0.42, 0, Bell, "D5 D6", 0.7)),
         Effect("bonus-turns", -15, Garden, _ => new Signal()
             .Notes(0, 0.1, Marimba, "A4 A4 D5")
             .Notes(0.2, 0.1, Glass, "F#5 A5 E6", 0.6)),

@@ -20,6 +20,9 @@ public sealed class Appear : WidgetPart
 
     public AudioClip? Sound { get; set; }
 
+    /// <summary>Played when it is hidden again, if it was seen.</summary>
+    public AudioClip? ClosingSound { get; set; }
+
     internal override void Restyle(ref WidgetLook look)
     {
         if (elapsed >= Delay + Seconds)
@@ -43,4 +46,6 @@ public sealed class Appear : WidgetPart
     }
 
     protected override void OnEnable() => elapsed = 0;
+
+    protected override void OnDisable() => Play(elapsed > 0 ? ClosingSound : null);
 }

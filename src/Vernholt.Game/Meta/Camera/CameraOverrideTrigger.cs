@@ -17,6 +17,8 @@ public sealed class CameraOverrideTrigger : Component, IChecked
     /// <summary>The hint button is offered only while this picture shows.</summary>
     public SpriteRenderer? mHintImage;
 
+    public AudioSource? zoomSound;
+
     public CameraOverrideParms overrideParms = new()
     {
         blendInTime = 1,
@@ -33,6 +35,7 @@ public sealed class CameraOverrideTrigger : Component, IChecked
         {
             camera.AddCameraOverride(overrideParms, targetTransform.IfAlive() ?? Transform, OnOverrideEnded, this);
             myCollider?.Enabled = false;
+            zoomSound?.Play();
         }
     }
 
