@@ -39,7 +39,69 @@ public class PlaceTests
             Assert.Equal(stones, game.Held(stone ?? GemSlot.Stone1));
             Assert.Equal(stones, VernholtStats.GetStat(VernholtStats.PILLERS_FOUND, VernholtStats.StatType.CUMULATIVE));
             Assert.All(Garden.Here.connections, static way => Assert.True(way.targetNode!.unlocked));
+            if (stone is not null)
+            {
+                NodeOf("Gate").DoUnlock(false);
+                game.GoTo(NodeOf("Gate"));
+                var seal = Find("Gate").FindChild($"Seals/{place.Replace("Pillar", "")}")!;
+                Assert.True(seal.Get<Animator>()!.GetBool("found"));
+            }
+
             return picture;
+        }
+    }
+
+    [Theory]
+    [InlineData("Crossroads")]
+    [InlineData("Orchard")]
+    [InlineData("Meadow")]
+    [InlineData("SunPillar")]
+    [InlineData("Brook")]
+    [InlineData("Pond")]
+    [InlineData("MoonPillar")]
+    [InlineData("Perch")]
+    [InlineData("SkyPillar")]
+    public void AZoomTellsHowToEarnTheRarestGemThatIsLacking(string place)
+    {
+        using var game = At(place);
+        var wanted = PuzzleOf(place).Tables.SelectMany(Wants).ToList();
+        foreach (var gem in new[] { GemSlot.White, GemSlot.Blue, GemSlot.Yellow, GemSlot.Red })
+        {
+            var advice = Localization.Translate($"gem_{gem.ToString().ToLowerInvariant()}_advice");
+            while (game.Held(gem) < wanted.Count(slot => slot == gem))
+            {
+                Assert.Equal(advice, LineOfAZoom());
+                game.Give(gem);
+            }
+
+            Assert.NotEqual(advice, LineOfAZoom());
+        }
+
+        string LineOfAZoom()
+        {
+            game.ZoomOnto(PuzzleOf(place));
+            var line = UIManager.Instance!.CurrentPlayerMessage;
+            game.ZoomOut();
+            game.Step();
+            return line;
+        }
+    }
+
+    [Fact]
+    public void ALineEndsWhenThePlayerLeavesItsPlace()
+    {
+        using var game = At("Crossroads");
+        NodeOf("Orchard").DoUnlock(false);
+        SetOffTo("Orchard");
+        game.RunUntil(static () => UIManager.Instance!.CurrentPlayerMessage != "", what: "the hint");
+        SetOffTo("Crossroads");
+        Assert.Empty(UIManager.Instance!.CurrentPlayerMessage);
+
+        void SetOffTo(string place)
+        {
+            game.Run(1);
+            game.ClickInWorld(Garden.Here.connections.Single(way => way.targetNode == NodeOf(place)).arrowObject!);
+            game.Run(0.5f);
         }
     }
 
@@ -117,7 +179,7 @@ public class PlaceTests
         game.Run(1);
         Assert.Equal("cuddling", mother.Get<Animator>()!.StateName);
 
-        game.GoTo(NodeOf("Board1"));
+        game.GoTo(NodeOf("Home"));
         game.StartRound();
         Assert.Equal(GameState.Playing, game.State);
     }
@@ -165,7 +227,7 @@ public class PlaceTests
     private static Garden At(string place)
     {
         var game = Garden.InWorld();
-        var way = Ways.Single(way => way.Contains(place));
+        var way = Array.Find(Ways, way => way.Contains(place)) ?? [];
         Array.ForEach(way[..(Array.IndexOf(way, place) + 1)], static open => NodeOf(open).DoUnlock(false));
         game.GoTo(NodeOf(place));
         return game;
@@ -177,7 +239,7 @@ public class PlaceTests
     private static SceneObject Find(string place) => NodeOf(place).Transform.Root.Owner;
 
     private static NavNode NodeOf(string place) =>
-        Scenes.FindByName($"NavNode_{place}", includeInactive: true)!.Get<NavNode>()!;
+        Scenes.FindAll<NavNode>(includeInactive: true).Single(node => node.Transform.Root.Name == place);
 
     private static PlanterCollectionUnlock PuzzleOf(string place) =>
         NodeOf(place).Owner.GetInChildren<PlanterCollectionUnlock>(includeInactive: true)!;
