@@ -42,6 +42,7 @@ internal sealed class Tour(Garden garden, Photographer photographer)
         garden.Run(0.7f);
         photographer.Take("round-growing");
         garden.WaitForRest();
+        garden.Run(2);
         VisitThePauseMenu();
     }
 

@@ -55,11 +55,13 @@ public class GameBoardTests
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
-    public void ARoundShowsTheWholeBoardLarge(int width, int height)
+    [InlineData(1024, 768, 0.7f)]
+    [InlineData(2520, 1080, 0.9f)]
+    public void ARoundShowsTheWholeBoardLargeAndTheWholeBubble(int width, int height, float shareOfHeight)
     {
         using var game = Garden.InNewRound(setUpHost: host => host.Display.Size = new Resolution(width, height));
+        game.AskFor(0, PieceType.Plant2);
+        game.Run(8);
 
         var corners = Scenes.Find<PointOfInterest_GameBoard>()!.gamePieces
             .SelectMany(piece => Enumerable.Range(0, 6).Select(
@@ -67,8 +69,14 @@ public class GameBoardTests
             .Select(Camera.Main!.WorldToScreenPoint)
             .ToList();
 
+        var cloud = ThoughtBubble.Instance!.Get<SphereCollider>()!;
+        var view = Camera.Main.Transform;
+        var rim = new[] { view.Up, -view.Right }
+            .Select(side => Camera.Main.WorldToScreenPoint(cloud.WorldCenter + (side * cloud.Radius)));
+
         Assert.All(
-            corners, corner => Assert.True(corner.X > 0 && corner.X < width && corner.Y > 0 && corner.Y < height));
-        Assert.True(corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y) > 0.8f * height);
+            corners.Concat(rim),
+            point => Assert.True(point.X > 0 && point.X < width && point.Y > 0 && point.Y < height));
+        Assert.True(corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y) > shareOfHeight * height);
     }
 }

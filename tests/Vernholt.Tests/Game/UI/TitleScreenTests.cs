@@ -28,6 +28,19 @@ public class TitleScreenTests
     }
 
     [Fact]
+    public void OfTwoOpenNoticesOnlyTheFrontOneIsSeen()
+    {
+        using var game = Garden.AtTitle(skipTutorial: false);
+        var (front, back) = (Screens.screen_privacy.Get<AlphaGroup>()!, Screens.screen_patchNotes.Get<AlphaGroup>()!);
+        game.Run(1);
+        Assert.Equal((1, 0), (front.Alpha, back.Alpha));
+
+        game.ClickButton(front.Owner, "Close");
+        game.Run(0.1f);
+        Assert.Equal(1, back.Alpha);
+    }
+
+    [Fact]
     public void OnlyALinkWithAnAddressShows()
     {
         using var game = Garden.AtTitle(setUpHost: host => host.Settings["Links:Terms"] = "https://example.org/terms");

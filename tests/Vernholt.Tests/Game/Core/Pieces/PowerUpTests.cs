@@ -116,20 +116,21 @@ public class PowerUpTests
     [Fact]
     public void MoveModeTakesNoClickWhilePausedOrOnATileThatARabbitHasTaken()
     {
-        using var game = Garden.InRound("2 . Rabbit . 1\n.", items: ["PieceMover"]);
-        ((Rabbit)game.PieceAt((2, 0))).SetDirection(3);
-        game.DropItem(0, (0, 0));
+        // The free target is in the outer row, clear of the pause menu's buttons.
+        using var game = Garden.InRound("1\n2 . Rabbit\n.", items: ["PieceMover"]);
+        ((Rabbit)game.PieceAt((2, 1))).SetDirection(3);
+        game.DropItem(0, (0, 1));
         game.Run(1);
 
-        game.Click((1, 0));
+        game.Click((1, 1));
         game.Tap(Key.Escape);
-        game.Click((0, 1), wait: false);
+        game.Click((0, 2), wait: false);
         game.Tap(Key.Escape);
         game.Run(1);
-        Assert.Equal("2+PieceMover Rabbit . . 1\n.", game.Board);
+        Assert.Equal("1\n2+PieceMover Rabbit .\n.", game.Board);
 
-        game.Click((0, 1));
-        Assert.Equal(". Rabbit . . 1\n2", game.Board);
+        game.Click((0, 2));
+        Assert.Equal("1\n. Rabbit .\n2", game.Board);
     }
 
     [Fact]
