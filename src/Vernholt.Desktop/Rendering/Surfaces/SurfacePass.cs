@@ -7,7 +7,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
     private readonly GpuTexture noise = NoiseTexture.Make();
     private readonly GeometryBuffer geometry = new();
     private readonly GpuMesh streamed = new();
-    private GpuVertex[] packed = [];
+    private GpuVertex[] packed = new GpuVertex[GeometryBuffer.UsualVertices];
 
     public void Draw(DrawList list, View view)
     {

@@ -5,8 +5,11 @@ namespace Vernholt.Engine;
 /// <summary>Triangles that are gathered for one draw, in storage that is kept for the next.</summary>
 public sealed class GeometryBuffer
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>Room from the start for all that drifts through a quiet scene.</summary>
+    public const int UsualVertices = 2048;
+
+    private readonly List<Vertex> vertices = new(UsualVertices);
+    private readonly List<int> indices = new(UsualVertices * 3);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

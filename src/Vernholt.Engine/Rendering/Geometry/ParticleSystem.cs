@@ -81,6 +81,7 @@ public sealed partial class ParticleSystem : GeometryRenderer
 
     public void Play()
     {
+        particles.EnsureCapacity(Loop ? (int)(Rate * Lifetime.Y) + Burst + 1 : 0);
         (IsEmitting, startedAt) = (true, clock);
         Emit(Burst);
         for (var age = 0f; Loop && Rate > 0 && age < Lifetime.Y && Count < Rate * Lifetime.Y; age += 1 / Rate)
