@@ -28,7 +28,6 @@ public sealed class DesktopGame : IGameLoop
 
     public DesktopGame(LaunchOptions options, ContentFolder content)
     {
-        NativeHeap.ReturnLargeBlocks();
         files = DataFolder.Open(options.DataFolder);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on another core.
