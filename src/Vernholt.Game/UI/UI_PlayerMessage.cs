@@ -8,6 +8,11 @@ public sealed class UI_PlayerMessage : Component
     /// <summary>The first label below it, unless set.</summary>
     public Label? myLabel;
 
+    /// <summary>Where it stands, and where during a round: the board reaches almost to the top of the screen.</summary>
+    public Widget usualPlace = null!;
+
+    public Widget roundPlace = null!;
+
     private AlphaGroup canvasAlphaScalar = null!;
     private UIManager manager = null!;
     private int lerpColorIndex;
@@ -35,6 +40,7 @@ public sealed class UI_PlayerMessage : Component
         {
             var color = manager.CurrentPlayerMessageColor;
             label.Text = manager.CurrentPlayerMessage;
+            MoveTo(GardenGame.Instance.mGameState is GameState.Playing or GameState.GameOver ? roundPlace : usualPlace);
             Owner.SetActive(true);
             StartRoutine(LerpColor(label, color.WithAlpha(0), color, FadeSeconds, endActiveState: color.A != 0));
         }
@@ -46,6 +52,12 @@ public sealed class UI_PlayerMessage : Component
         {
             canvasAlphaScalar.Alpha = 0;
         }
+    }
+
+    private void MoveTo(Widget place)
+    {
+        var plate = Get<Widget>()!;
+        (plate.Anchor, plate.At) = (place.Anchor, place.At);
     }
 
     // The opacity goes to the group, so that the plate behind the words fades with them.
