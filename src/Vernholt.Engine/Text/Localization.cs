@@ -39,6 +39,9 @@ public static class Localization
     public static string Translate(string? term) =>
         term is null ? "" : Terms.GetValueOrDefault(term)?.GetValueOrDefault(LanguageCode) ?? term;
 
+    /// <summary>A whole number with the language's own mark between the thousands.</summary>
+    public static string Number(long value) => value.ToString("n0", Current.Language.Numbers);
+
     private static Dictionary<string, Dictionary<string, string>> LoadTerms()
     {
         var terms = new Dictionary<string, Dictionary<string, string>>();

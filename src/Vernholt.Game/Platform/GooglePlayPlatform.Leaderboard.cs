@@ -57,7 +57,7 @@ public sealed partial class GooglePlayPlatform
                 ["rank"] = row.Rank,
                 ["ranklabel"] = row.Rank.ToString(CultureInfo.InvariantCulture),
                 ["username"] = row.Entry.UserName,
-                ["score"] = row.Entry.Score.ToString("n0", CultureInfo.InvariantCulture),
+                ["score"] = Localization.Number(row.Entry.Score),
             });
         OnComplete([.. rows]);
     }

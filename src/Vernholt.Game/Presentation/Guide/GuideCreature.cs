@@ -77,10 +77,10 @@ public sealed partial class GuideCreature : Component
         if (!thoughtBubble.IsAlive() && unlocked)
         {
             DoCustomThoughtBubble(null, Vector3.Zero, 0, textMode: true)
-                ?.UpdateText(GardenGame.Instance.GetEnergy().ToString("n0"));
+                ?.UpdateText(Localization.Number(GardenGame.Instance.GetEnergy()));
         }
 
-        thoughtBubble.IfAlive()?.UpdateText(newTotal.ToString("n0"));
+        thoughtBubble.IfAlive()?.UpdateText(Localization.Number(newTotal));
     }
 
     public void OnGameStarted()

@@ -161,7 +161,7 @@ public partial class UI_InventoryDisplay : Component
         else if (showItemCost)
         {
             // Items cost nothing, and a cost of nothing is not shown.
-            label.Text = 0.ToString("n0");
+            label.Text = Localization.Number(0);
             label.Owner.SetActive(false);
         }
     }

@@ -16,7 +16,7 @@ public sealed class GameOverItemPreview : Component
     public void Init(GamePieceDefinition definition, int count, int scoreTotal)
     {
         SpawnGamePiecePreview(definition);
-        scoreTotalLabel.Text = scoreTotal == 0 ? "" : scoreTotal.ToString("n0");
+        scoreTotalLabel.Text = scoreTotal == 0 ? "" : Localization.Number(scoreTotal);
         countTotalLabel.Text = "x" + count;
     }
 

@@ -42,7 +42,7 @@ public sealed partial class UIScreen_GameOver : Component
 
     public void UpdateMeter(float pct) => energyMeter.Transform.LocalScale = new Vector3(pct, 1, 1);
 
-    public void SetScore(int score) => finalScore?.Text = score.ToString("n0");
+    public void SetScore(int score) => finalScore?.Text = Localization.Number(score);
 
     /// <summary>Finishes the count, or closes the screen if it has finished.</summary>
     public void OnBTN_OK()

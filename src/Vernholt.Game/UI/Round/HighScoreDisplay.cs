@@ -9,7 +9,7 @@ internal static class HighScoreDisplay
         newBest?.Enabled = isNew;
         if (!isNew)
         {
-            parameters?.Set("HIGHSCORE", score.ToString("n0"));
+            parameters?.Set("HIGHSCORE", Localization.Number(score));
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class UIScreen_GameplayModes : Component
     private TextParameters? localManager;
     private MetaWorldCamera? watchedCamera;
 
-    public void UpdateScore(int seeds) => scoreCounter?.Text = seeds.ToString("n0");
+    public void UpdateScore(int seeds) => scoreCounter?.Text = Localization.Number(seeds);
 
     public void UpdateHighScore(int seeds, bool newhigh)
     {

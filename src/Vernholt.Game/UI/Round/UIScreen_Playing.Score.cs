@@ -17,14 +17,14 @@ public sealed partial class UIScreen_Playing
 
     private TextParameters? localManager;
 
-    public void UpdateScore(int seeds) => scoreCounter?.Text = seeds.ToString("n0");
+    public void UpdateScore(int seeds) => scoreCounter?.Text = Localization.Number(seeds);
 
     public void UpdatePointChange(int points)
     {
         var floater = addCounterTemplate.Instantiate(scoreParent.Transform);
         floater.SetActive(true);
         var label = floater.Get<Label>()!;
-        label.Text = (points > 0 ? "+" : "") + points.ToString("n0");
+        label.Text = (points > 0 ? "+" : "") + Localization.Number(points);
 
         var widget = floater.Get<Widget>()!;
         var slide = Tween.Number(
