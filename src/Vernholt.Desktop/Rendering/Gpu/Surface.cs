@@ -28,6 +28,21 @@ internal readonly unsafe record struct Surface(uint Framebuffer, Resolution Size
         Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, Gl.Nearest);
     }
 
+    /// <summary>Copies the depths that still fit when they are moved by some whole pixels.</summary>
+    public void CopyDepthsTo(Surface other, Vector2 offset)
+    {
+        var (x, y) = ((int)offset.X, (int)offset.Y);
+        var (left, bottom) = (Math.Max(-x, 0), Math.Max(-y, 0));
+        var (right, top) = (Size.Width - Math.Max(x, 0), Size.Height - Math.Max(y, 0));
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        if (left < right && bottom < top)
+        {
+            Gl.BlitFramebuffer(
+                left, bottom, right, top, left + x, bottom + y, right + x, top + y, Gl.DepthBit, Gl.Nearest);
+        }
+    }
+
     /// <summary>Shows it in an area of another surface, with black around it.</summary>
     public void StretchTo(Surface other, Rect area)
     {

@@ -25,10 +25,21 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
         var worldToSun = Matrix4x4.CreateLookToLeftHanded(default, -toSun, up);
         var needed = Seen(camera, receivers, worldToSun);
         var sides = Vector2.Max(needed.Size.AsVector2(), new Vector2(4));
-        if (worldToSun == WorldToSun && Box.Including(needed) == Box
-            && Vector2.LessThanAll(Box.Size.AsVector2(), sides * Margin * 1.3f))
+        if (worldToSun == WorldToSun && Vector2.LessThanAll(Box.Size.AsVector2(), sides * Margin * 1.3f))
         {
-            return this;
+            if (Box.Including(needed) == Box)
+            {
+                return this;
+            }
+
+            // Sliding by whole texels lets most of the map be kept.
+            var step = Box.Size / texels;
+            var slide = (Vector3.Round((needed.Center - Box.Center) / step) * step) with { Z = 0 };
+            var slid = new Bounds(Box.Min + slide, Box.Max + slide);
+            if (slid.Including(needed) == slid)
+            {
+                return this with { Box = slid };
+            }
         }
 
         // Sides come in steps and corners lie on whole texels, so the edges of shadows keep still from area to area.
@@ -37,6 +48,22 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
         return new ShadowArea(worldToSun, Bounds.Around(Vector3.Round(needed.Center / texel) * texel, size));
 
         static float Stepped(float side) => MathF.Pow(Margin, MathF.Ceiling(MathF.Log(side, Margin)) + 1);
+    }
+
+    /// <summary>By how many texels it has slid since it was another area; null if it differs in any other way.</summary>
+    public Vector2? SlideFrom(in ShadowArea other, int texels) =>
+        WorldToSun == other.WorldToSun && Box.Min.Z == other.Box.Min.Z
+        && Vector3.Distance(Box.Size, other.Box.Size) < 0.001f
+            ? Vector2.Round(((Box.Min - other.Box.Min) / Box.Size).AsVector2() * texels)
+            : null;
+
+    /// <summary>Whether this area has room for some of a box of the world that another area had none for.</summary>
+    public bool ShowsMoreOf(Bounds world, in ShadowArea other)
+    {
+        var box = world.Transformed(WorldToSun);
+        var (min, max) = (Vector3.Max(box.Min, Box.Min).AsVector2(), Vector3.Min(box.Max, Box.Max).AsVector2());
+        return Vector2.LessThanAny(min, other.Box.Min.AsVector2())
+            || Vector2.GreaterThanAny(max, other.Box.Max.AsVector2());
     }
 
     /// <summary>As the sun sees it, the part of the view between the lowest and the highest of the receivers.</summary>

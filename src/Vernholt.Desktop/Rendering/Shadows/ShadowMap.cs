@@ -6,27 +6,49 @@ namespace Vernholt.Desktop;
 /// <summary>
 /// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes; the
 /// small things that come, go and move are drawn over a copy of that map, and only when one of them has changed.
+/// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival.
 /// </summary>
 internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 {
+    private const int FramesToSettle = 20;
+
     private readonly Layer scenery = new();
     private readonly Layer props = new();
     private ShadowArea area;
+    private int framesStill;
+
+    /// <summary>Whether the scenery's map has been added to, and so may still show something that has gone.</summary>
+    private bool isPatched;
 
     public void Update(Camera camera, View view, Bounds receivers)
     {
         var quality = QualityLevel.Current;
         var texels = quality.ShadowSize;
+        var before = area;
         area = area.Following(camera, view.ToSun, receivers, texels);
-        Gather(camera.LayerMask);
-
+        framesStill = area == before ? Math.Min(framesStill + 1, FramesToSettle) : 0;
         var format = new TargetFormat(new Resolution(texels, texels), Gl.Depth16, HasColor: false);
-        var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels));
+        var slide = framesStill < FramesToSettle && scenery.Map?.Format == format ? area.SlideFrom(before, texels) : null;
+        Gather(camera.LayerMask, kept: slide is null ? null : before);
+
+        var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels)) || (slide is null && isPatched);
         if (sceneryChanged)
         {
             var map = GpuTarget.Keep(ref scenery.Map, format);
             map.Depths!.Filter(Gl.Nearest);
-            map.Surface.Clear(color: null);
+            isPatched = slide is not null;
+            if (slide is null)
+            {
+                map.Surface.Clear(color: null);
+            }
+            else if (slide != Vector2.Zero)
+            {
+                // By way of the other map, which is about to be drawn again anyway.
+                map.Surface.CopyTo(props.Map!.Surface, Gl.DepthBit);
+                map.Surface.Clear(color: null);
+                props.Map.Surface.CopyDepthsTo(map.Surface, -slide.Value);
+            }
+
             Draw(scenery);
         }
 
@@ -45,7 +67,8 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     private static bool IsScenery(Renderer renderer, Bounds bounds) =>
         MathF.Max(bounds.Size.X, bounds.Size.Z) > 3 && renderer.Transform.PoseVersion <= 3;
 
-    private void Gather(int layerMask)
+    /// <summary><paramref name="kept"/> is the area whose scenery is in the map already, if any is.</summary>
+    private void Gather(int layerMask, ShadowArea? kept)
     {
         scenery.Clear();
         props.Clear();
@@ -66,7 +89,8 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             var bounds = mesh.Bounds.Transformed(localToWorld);
             if (frustum.Touches(bounds))
             {
-                (IsScenery(renderer, bounds) ? scenery : props).Add(renderer, mesh, frustum);
+                var isScenery = IsScenery(renderer, bounds);
+                (isScenery ? scenery : props).Add(renderer, mesh, frustum, area, isScenery ? kept : null);
             }
         }
     }
@@ -86,26 +110,36 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     /// <summary>Casters that share a map, with a fingerprint of how they stand.</summary>
     private sealed class Layer
     {
+        private const int UsualCasters = 256;
+
         public readonly List<DrawItem> Items = [];
         public GpuTarget? Map;
 
+        private HashSet<int> casters = new(UsualCasters);
+        private HashSet<int> earlierCasters = new(UsualCasters);
         private int fingerprint;
         private int? drawn;
 
         public void Clear()
         {
             Items.Clear();
+            (casters, earlierCasters) = (earlierCasters, casters);
+            casters.Clear();
             fingerprint = 0;
         }
 
-        public void Add(MeshRenderer renderer, LoadedMesh mesh, in Frustum frustum)
+        public void Add(MeshRenderer renderer, LoadedMesh mesh, in Frustum frustum, ShadowArea area, ShadowArea? kept)
         {
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
-            fingerprint += HashCode.Combine(
+            var caster = HashCode.Combine(
                 RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
+            fingerprint += caster;
+            casters.Add(caster);
+            kept = earlierCasters.Contains(caster) ? kept : null;
             foreach (var patch in mesh.Patches)
             {
-                if (frustum.Touches(patch.Bounds.Transformed(localToWorld)))
+                var bounds = patch.Bounds.Transformed(localToWorld);
+                if (frustum.Touches(bounds) && (kept is null || area.ShowsMoreOf(bounds, kept.Value)))
                 {
                     Items.Add(new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, 0, 0));
                 }

@@ -23,6 +23,7 @@ internal sealed class SurfaceShaders
         SurfaceFeatures.None,
         SurfaceFeatures.Blended,
         SurfaceFeatures.Blended | SurfaceFeatures.Soft,
+        SurfaceFeatures.Blended | SurfaceFeatures.Textured,
         SurfaceFeatures.Lit | SurfaceFeatures.Bend,
         SurfaceFeatures.Lit | SurfaceFeatures.Blended,
         SurfaceFeatures.Lit | SurfaceFeatures.Gloss,
