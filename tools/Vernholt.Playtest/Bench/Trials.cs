@@ -66,12 +66,12 @@ internal static class Trials
                     ResetGame(garden);
                 }
 
-                while (garden.State != GameState.Meta || GlobalSceneState.InTutorial)
+                while (garden.State != GameState.Meta || !SaveGame.TryGetInt("finishedTutorial", out _))
                 {
                     explorer.Act();
                 }
 
-                garden.Watch();
+                garden.GoTo(Explorer.Home);
                 new SimpleBot(round).PlayRound(garden);
                 garden.Watch();
             });
