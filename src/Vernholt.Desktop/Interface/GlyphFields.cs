@@ -8,7 +8,8 @@ namespace Vernholt.Desktop;
 /// </summary>
 internal sealed class GlyphFields
 {
-    private const string Common = "etaoinsrhldcumpgfywbvkxjqz0123456789.,!?'-+:×%/()ñáéíóú¡¿ETAOINSRHLDCUMPGFYWBVKXJQZ";
+    private const string Common =
+        "etaoinsrhldcumpgfywbvkxjqz0123456789.,!?'-+:×%/()ñáéíóú¡¿ETAOINSRHLDCUMPGFYWBVKXJQZ";
 
     private readonly ConcurrentDictionary<(Engine.Font, char), DistanceField> ahead = new();
     private readonly HashSet<Engine.Font> fonts = [];

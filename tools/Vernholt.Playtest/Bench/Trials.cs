@@ -1,6 +1,6 @@
 namespace Vernholt.Playtest;
 
-/// <summary>What <c>bench</c> plays in the window. Each trial has a process to itself, and prints its figures.</summary>
+/// <summary>What <c>bench</c> plays in the window. Each trial has its own process and prints its figures.</summary>
 internal static class Trials
 {
     /// <summary>A piece on every cell.</summary>

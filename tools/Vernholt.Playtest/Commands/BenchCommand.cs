@@ -58,7 +58,8 @@ internal static class BenchCommand
             runs[^1]["start_ms"] = MillisecondsToTitle(data);
         }
 
-        var medians = runs[0].Keys.ToDictionary(name => name, name => Figures.Median(runs.ConvertAll(run => run[name])));
+        var medians = runs[0].Keys
+            .ToDictionary(name => name, name => Figures.Median(runs.ConvertAll(run => run[name])));
         medians["first_start_ms"] = runs[0]["start_ms"];
         return medians;
     }

@@ -5,11 +5,14 @@ namespace Vernholt.Playtest;
 /// <summary><c>trial</c>: how other commands play the window in a process of its own.</summary>
 internal static class TrialCommand
 {
-    private static readonly Action<Garden>[] Known = [Trials.Rest, Trials.Play, Trials.Endure, KillTrial.PlayUntilKilled];
+    private static readonly Action<Garden>[] Known =
+        [Trials.Rest, Trials.Play, Trials.Endure, KillTrial.PlayUntilKilled];
 
     public static Command Create()
     {
-        var (name, folder, seed) = (new Argument<string>("name"), new Argument<string>("folder"), new Argument<int>("seed"));
+        var name = new Argument<string>("name");
+        var folder = new Argument<string>("folder");
+        var seed = new Argument<int>("seed");
         var command = new Command("trial") { name, folder, seed };
         command.Hidden = true;
         command.SetAction(given =>
@@ -23,7 +26,7 @@ internal static class TrialCommand
     public static ChildProcess Start(Action<Garden> trial, string dataFolder, int seed = 1) =>
         StartProgram("Vernholt.Playtest", "trial", trial.Method.Name, dataFolder, $"{seed}");
 
-    /// <summary>Starts a program of this folder under the game's own runtime settings, with no limit on frames.</summary>
+    /// <summary>Starts a program of this folder with the game's runtime settings and no limit on frames.</summary>
     public static ChildProcess StartProgram(string program, params string[] arguments) => new(
         "dotnet",
         ["exec", "--runtimeconfig", Beside("Vernholt.runtimeconfig.json"), Beside($"{program}.dll"), .. arguments],

@@ -57,7 +57,7 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
             ? Vector2.Round(((Box.Min - other.Box.Min) / Box.Size).AsVector2() * texels)
             : null;
 
-    /// <summary>Whether this area has room for some of a box of the world that another area had none for.</summary>
+    /// <summary>Whether it covers some of a box of the world that another area did not.</summary>
     public bool ShowsMoreOf(Bounds world, in ShadowArea other)
     {
         var box = world.Transformed(WorldToSun);

@@ -28,7 +28,8 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         area = area.Following(camera, view.ToSun, receivers, texels);
         framesStill = area == before ? Math.Min(framesStill + 1, FramesToSettle) : 0;
         var format = new TargetFormat(new Resolution(texels, texels), Gl.Depth16, HasColor: false);
-        var slide = framesStill < FramesToSettle && scenery.Map?.Format == format ? area.SlideFrom(before, texels) : null;
+        var mayKeep = framesStill < FramesToSettle && scenery.Map?.Format == format;
+        var slide = mayKeep ? area.SlideFrom(before, texels) : null;
         Gather(camera.LayerMask, kept: slide is null ? null : before);
 
         var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels)) || (slide is null && isPatched);
