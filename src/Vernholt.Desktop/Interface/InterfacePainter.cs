@@ -34,7 +34,8 @@ internal sealed unsafe class InterfacePainter(SceneRenderer scene)
         {
             if (canvas.Camera == camera)
             {
-                Draw(canvas);
+                Draw(canvas, canvas.Shown);
+                Draw(canvas, canvas.Fading);
             }
         }
     }
@@ -57,12 +58,11 @@ internal sealed unsafe class InterfacePainter(SceneRenderer scene)
         stamps.Flush();
     }
 
-    private void Draw(Canvas canvas)
+    private void Draw(Canvas canvas, ReadOnlySpan<ShownPart> shown)
     {
         var view = new CanvasView(canvas);
         stamps.WorldToClip = panels.ScreenToClip = view.ScreenToClip;
         Prepare(depthTest: false);
-        var shown = canvas.Shown;
         for (var i = 0; i < shown.Length; i++)
         {
             var (part, widget) = shown[i];

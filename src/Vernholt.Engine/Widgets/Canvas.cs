@@ -10,6 +10,7 @@ public sealed class Canvas : WidgetPart
 {
     private readonly List<ShownPart> shown = [];
     private readonly List<(Widget Widget, WidgetLook Look)> onTop = [];
+    private readonly Afterimages afterimages = new();
 
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
@@ -22,6 +23,9 @@ public sealed class Canvas : WidgetPart
 
     /// <summary>The parts of its widgets and the renderers below them, back to front, as last laid out.</summary>
     public ReadOnlySpan<ShownPart> Shown => CollectionsMarshal.AsSpan(shown);
+
+    /// <summary>Parts that are gone but still fading from view, in front of those shown.</summary>
+    public ReadOnlySpan<ShownPart> Fading => afterimages.Parts;
 
     /// <summary>Lays out every canvas. The runtime does so before each drawing.</summary>
     public static void LayOutAll()
@@ -51,6 +55,7 @@ public sealed class Canvas : WidgetPart
     private void LayOut()
     {
         FitScreen();
+        afterimages.Update(Shown);
         shown.Clear();
         Visit(Owner, Widget, WidgetLook.Plain);
         for (var i = 0; i < onTop.Count; i++)

@@ -31,6 +31,9 @@ public record struct WidgetLook
 
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Whether it leaves an afterimage when it is switched off.</summary>
+    internal bool FadesAway { get; set; }
+
     public readonly Color Tint(Color color)
     {
         var grey = (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B);

@@ -1,6 +1,8 @@
 namespace Vernholt.Engine;
 
-/// <summary>Fades, grows and slides its widget into place whenever it is shown, in real time.</summary>
+/// <summary>
+/// Fades, grows and slides its widget into place whenever it is shown, and lets it fade away when hidden, in real time.
+/// </summary>
 public sealed class Appear : WidgetPart
 {
     /// <summary>The frame that loads a screen is long; it must not use up the motion.</summary>
@@ -25,6 +27,7 @@ public sealed class Appear : WidgetPart
 
     internal override void Restyle(ref WidgetLook look)
     {
+        look.FadesAway = true;
         if (elapsed >= Delay + Seconds)
         {
             return;

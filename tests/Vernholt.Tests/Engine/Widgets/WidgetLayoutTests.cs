@@ -26,6 +26,23 @@ public class WidgetLayoutTests
     }
 
     [Fact]
+    public void AClosedPanelFadesFromViewButTakesNoClick()
+    {
+        using var game = new ScreenSandbox("""
+            Box: {Widget: {size: 200}, Panel: , Appear: , Button: {onClick: [$Screen, First]}}
+            """);
+        game.Run(1);
+        var (canvas, middle) = (Scenes.Find<Canvas>()!, game.ScreenRect("Box").Center);
+        Scenes.FindByName("Box")!.SetActive(false);
+
+        game.Click(middle);
+        Assert.InRange(Assert.Single(canvas.Fading.ToArray()).Widget.Look.Opacity, 0.01f, 0.9f);
+        Assert.Equal("", game.Heard);
+        game.Run(0.2f);
+        Assert.True(canvas.Fading.IsEmpty);
+    }
+
+    [Fact]
     public void AColumnFitsItsChildrenAndClosesUpWhenOneIsHidden()
     {
         using var game = new ScreenSandbox("""
