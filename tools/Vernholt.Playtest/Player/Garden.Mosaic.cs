@@ -6,8 +6,7 @@ public sealed partial class Garden
     public static PieceType ShownFor(PCTriGridUnlock mosaic, Transform socket)
     {
         var place = (socket.Position - mosaic.GridCenter.Position) with { Y = 0 } * PCTriGridUnlock.PreviewScale;
-        var gems = mosaic.pieceTypeCount.SelectMany(static entry => Enumerable.Repeat(entry.type, entry.count));
-        return mosaic.previewRoot.Transform.Children.ToArray().Zip(gems)
+        return mosaic.previewRoot.Transform.Children.ToArray().Zip(mosaic.Recipe)
             .Where(tile => Vector3.Distance(tile.First.LocalPosition, place) < 0.01f)
             .Select(static tile => tile.Second)
             .FirstOrDefault(PieceType.Empty);

@@ -24,6 +24,10 @@ public sealed partial class PCTriGridUnlock
     private readonly List<SceneObject> previewObjs = [];
     private GridCoordTri firstCell;
 
+    /// <summary>One entry for each gem of a day's pattern, in the order of the preview's tiles.</summary>
+    public IEnumerable<PieceType> Recipe =>
+        pieceTypeCount.SelectMany(static entry => Enumerable.Repeat(entry.type, entry.count));
+
     public void GeneratePattern()
     {
         if (seed != SaveGame.GetInt(LastGeneratedKey, 0))
@@ -49,18 +53,18 @@ public sealed partial class PCTriGridUnlock
     }
 
     /// <summary>
-    /// Returns the board's gems to the inventory. A solved day has used up those of its recipe, but never a stone or
-    /// the pearl that was left lying there: the story cannot end without them.
+    /// Returns the board's gems to the inventory. A solved day has used up those of its recipe, but nothing else that
+    /// was left lying there: without a stone or the pearl, the story cannot end.
     /// </summary>
     public void GiveBackGems()
     {
         var game = GardenGame.Instance;
+        var usedUp = game.dailyChallengeComplete ? Recipe.ToList() : [];
         foreach (var table in Tables)
         {
             for (var slot = 0; slot < table.childPieces.Length; slot++)
             {
-                if (table.childPieces[slot] is { } gem
-                    && !(game.dailyChallengeComplete && pieceTypeCount.Exists(entry => entry.type == gem.mType)))
+                if (table.childPieces[slot] is { } gem && !usedUp.Remove(gem.mType))
                 {
                     game.metaInventory.TryAddItem(gem.pieceDefinition!, Vector3.Zero, false, -1, startDrag: false);
                     table.ClearSlot(slot);

@@ -144,7 +144,7 @@ internal sealed class GemWatch(Garden garden, Census census) : Watch
         }
     }
 
-    // The gems of a solved mosaic are spent when the next day clears it.
+    // The gems that a solved mosaic asked for are spent when the next day clears it.
     private void TakeOffMosaic(int[] gems)
     {
         var isSolved = GardenGame.Instance.dailyChallengeComplete;
@@ -154,7 +154,12 @@ internal sealed class GemWatch(Garden garden, Census census) : Watch
         }
 
         census.CountIf(!isSolved && onSolvedMosaic.Sum() > 0, "solved mosaic cleared by a new day");
-        onSolvedMosaic = On(isSolved ? PCTriGridUnlock.instance?.Tables ?? [] : []);
+        onSolvedMosaic = On(isSolved ? PCTriGridUnlock.instance!.Tables : []);
+        for (var kind = 0; kind < Kinds.Length && isSolved; kind++)
+        {
+            var asked = PCTriGridUnlock.instance!.Recipe.Count(gem => (GemSlot)gem == Kinds[kind]);
+            onSolvedMosaic[kind] = Math.Min(onSolvedMosaic[kind], asked);
+        }
     }
 
     /// <param name="Gems">Of each kind: in the tray, owed by the result screen, and on tables.</param>

@@ -93,21 +93,23 @@ public class MosaicTests : SmallWorldTests
         Assert.True(Find<Transform>("Marker").Owner.IsActive);
     }
 
-    [Fact]
-    public void MidnightAfterASolvedDayNeverTakesAStoneThatWasLeftOnTheBoard()
+    [Theory]
+    [InlineData(Stone2)]
+    [InlineData(Blue)]
+    public void MidnightAfterASolvedDayTakesNothingElseThatWasLeftOnTheBoard(GemSlot gem)
     {
         using var game = Enter(World);
         Solves(game, Fits(mirrored: false)[0]);
-        game.Give(Stone2);
+        game.Give(gem);
         game.Reopen();
         game.ZoomOnto(Mosaic);
         var (table, slot) = FreeSlots().First(free => free.Table.childPieces[free.Slot] is null);
-        game.PlaceGem(Stone2, table, slot);
-        Assert.Equal(0, game.Held(Stone2));
+        game.PlaceGem(gem, table, slot);
+        Assert.Equal(0, game.Held(gem));
 
         game.Host.Now = game.Host.Now.AddDays(1);
         game.Step();
-        Assert.Equal((1, 0), (game.Held(Stone2), GemsOnBoard));
+        Assert.Equal((1, 0), (game.Held(gem), GemsOnBoard));
     }
 
     [Fact]
