@@ -82,14 +82,13 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void TheHighScoresAreWonWithPowerUpsAndTheMosaic()
+    public void TheHighScoresAreWonWithPowerUps()
     {
-        // About one round in ten gets this far. The first seed is one of them, until the game is tuned again.
-        Assert.Contains(Enumerable.Range(3, 60), static seed =>
+        // About one round in thirty gets this far. The first seed is one of them, until the game is tuned again.
+        Assert.Contains(Enumerable.Range(19, 150), static seed =>
         {
             using var game = Garden.InWorld(seed);
             Garden.UnlockPowerUps();
-            GardenGame.Instance.dailyChallengeComplete = true;
             new SearchingBot().PlayRound(game);
             return Won.IsSupersetOf(["NoviceGardener", "ApprenticeGardener", "MasterGardener"]);
         });

@@ -67,7 +67,11 @@ internal static class BalanceCommand
                     Garden.UnlockPowerUps();
                 }
 
-                GardenGame.Instance.dailyChallengeComplete = SolvedMosaic;
+                if (SolvedMosaic)
+                {
+                    garden.MarkMosaicSolved();
+                }
+
                 return MakeBot(seed).PlayRound(garden);
             }
             catch (Exception error)

@@ -4,11 +4,11 @@ namespace Vernholt.Tests;
 
 public class ResultScreenTests
 {
-    // 16,650 points.
+    // 21,150 points.
     private const string Board = "6 5 . 5 2'\nMonolith1 . . Monolith3";
 
     // With the three red gems that the tutorial leaves.
-    private static readonly (int, int, int) Paid = (6, 4, 4);
+    private static readonly (int, int, int) Paid = (7, 4, 4);
 
     [Fact]
     public void ItListsTheBoardPaysItsGemsAndWaitsToBeClosed()
@@ -21,11 +21,11 @@ public class ResultScreenTests
 
         var rows = game.ResultScreen.Owner.GetAllInChildren<GameOverItemPreview>();
         Assert.Equal(
-            ["x2 3,000", "x1 10,000", "x2 6,000", "x1 150"],
+            ["x2 8,000", "x1 7,000", "x2 6,000", "x1 150"],
             rows.Select(row => $"{row.countTotalLabel.Text} {row.scoreTotalLabel.Text}"));
         Assert.Same(
             rows[1].previewImage.Texture, GamePieceIconManager.Instance.GetIcon(BoardDrawing.Definition("Plant6")));
-        Assert.Equal(($"{score:n0}", "3"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
+        Assert.Equal(($"{score:n0}", "4"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
         Assert.Equal((Paid, GameState.GameOver), (Gems(game), game.State));
 
         game.WaitForWorld();
@@ -37,11 +37,11 @@ public class ResultScreenTests
     {
         using var game = Garden.InRound("1 . .");
         var merged = BoardDrawing.Definition("Monolith2").spawnPrefab!;
-        game.Round.grid.SpawnGamePiece(game.Cell((2, 0)), merged, createdAsStacked: true, overridePointVal: 6750);
+        game.Round.grid.SpawnGamePiece(game.Cell((2, 0)), merged, createdAsStacked: true, overridePointVal: 18000);
         game.FinishGarden();
         game.RunUntil(() => game.ResultScreen.animSequenceDone);
 
-        Assert.Equal(("6,800", "1"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
+        Assert.Equal(("18,050", "3"), (game.ResultScreen.finalScore!.Text, game.ResultScreen.gemCountLabel.Text));
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public class ResultScreenTests
         }
 
         Assert.Equal(Paid, Gems(game));
-        Assert.Equal(0.83f, GardenGame.Instance.metaInventory.redEnergy, 4);
+        Assert.Equal(0.23f, GardenGame.Instance.metaInventory.redEnergy, 4);
     }
 
     [Theory]

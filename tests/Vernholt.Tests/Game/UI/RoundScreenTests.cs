@@ -10,7 +10,7 @@ public class RoundScreenTests
         game.Run(2);
 
         game.Drag(from: (0, 0), to: (1, 0));
-        Assert.Equal(["+4,000"], Floaters());
+        Assert.Equal(["+1,000"], Floaters());
 
         game.Run(2);
         Assert.Empty(Floaters());

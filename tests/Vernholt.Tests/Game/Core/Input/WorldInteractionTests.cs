@@ -4,9 +4,9 @@ public class WorldInteractionTests
 {
     [Theory]
     [InlineData("2 2 .", ". 3 .", 450)]
-    [InlineData("5 5 .", ". 6 .", 10000)]
+    [InlineData("5 5 .", ". 6 .", 7000)]
     [InlineData("4 . .", "4' 1' .", 1250)]
-    [InlineData("6 6 .", "6 6 .", 20000)]
+    [InlineData("6 6 .", "6 6 .", 14000)]
     [InlineData("2 3 .", "2 3 .", 600)]
     [InlineData("2 2' .", "2 2' .", 300)]
     [InlineData("2' . .", "2' . .", 150)]

@@ -33,12 +33,12 @@ public class MonolithTests
         game.Grow();
 
         Assert.Equal(". . .\n. 3 3 .\n. 5 6 4 .\n. 5 4 .\n1 Monolith2 .", game.Board);
-        Assert.Equal((6750, turns), (game.PieceAt((1, 4)).pointValue, game.TurnsLeft));
+        Assert.Equal((18000, turns), (game.PieceAt((1, 4)).pointValue, game.TurnsLeft));
         Assert.Equal(game.Round.grid.Pieces(HexGrid.PieceFilter.EVERYTHING).Sum(piece => piece.pointValue), game.Score);
         Assert.Empty(game.Round.grid.mBeams);
 
         game.Reopen();
-        Assert.True(game.PieceAt((1, 4)) is GamePiece_Monolith { mLevel: 2, pointValue: 6750, IsDormant: true });
+        Assert.True(game.PieceAt((1, 4)) is GamePiece_Monolith { mLevel: 2, pointValue: 18000, IsDormant: true });
 
         void Complete(int slot, (int, int) stone, PieceType level)
         {

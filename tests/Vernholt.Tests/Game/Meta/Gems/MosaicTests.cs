@@ -99,8 +99,9 @@ public class MosaicTests : SmallWorldTests
     public void MidnightAfterASolvedDayTakesNothingElseThatWasLeftOnTheBoard(GemSlot gem)
     {
         using var game = Enter(World);
-        Solves(game, Fits(mirrored: false)[0]);
-        game.Give(gem);
+        game.Give(Blue, Yellow, gem);
+        game.ZoomOnto(Mosaic);
+        Fits(mirrored: false)[0].ForEach(laid => game.PlaceGem(laid.Gem, laid.Table, laid.Slot));
         game.Reopen();
         game.ZoomOnto(Mosaic);
         var (table, slot) = FreeSlots().First(free => free.Table.childPieces[free.Slot] is null);
