@@ -50,7 +50,7 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToSun, Bounds Box)
         static float Stepped(float side) => MathF.Pow(Margin, MathF.Ceiling(MathF.Log(side, Margin)) + 1);
     }
 
-    /// <summary>By how many texels it has slid since it was another area; null if it differs in any other way.</summary>
+    /// <summary>How many texels it has slid from another area; null if it differs in any other way.</summary>
     public Vector2? SlideFrom(in ShadowArea other, int texels) =>
         WorldToSun == other.WorldToSun && Box.Min.Z == other.Box.Min.Z
         && Vector3.Distance(Box.Size, other.Box.Size) < 0.001f
