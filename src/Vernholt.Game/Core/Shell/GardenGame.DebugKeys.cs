@@ -2,7 +2,8 @@ namespace Vernholt.Game;
 
 public sealed partial class GardenGame
 {
-    private void HandleDebugKeys()
+    /// <summary>True once a slot is being loaded: the game has been torn down, and the frame's work is over.</summary>
+    private bool HandleDebugKeys()
     {
         var (alt, shift) = (Input.IsHeld(Key.LeftAlt), Input.IsHeld(Key.LeftShift));
 
@@ -20,7 +21,7 @@ public sealed partial class GardenGame
 
         if (!shift)
         {
-            return;
+            return false;
         }
 
         if (Input.WasPressed(Key.C))
@@ -47,24 +48,26 @@ public sealed partial class GardenGame
 
             if (alt)
             {
-                LoadDebugSlot($"_{slot}");
-                return;
+                return LoadDebugSlot($"_{slot}");
             }
 
             SaveGame.DebugSave($"_{slot}");
         }
+
+        return false;
     }
 
-    private static void LoadDebugSlot(string suffix)
+    private static bool LoadDebugSlot(string suffix)
     {
         if (!App.Host.Files.Exists(SaveGame.DebugSlotName(suffix)))
         {
             Log.Warning($"Could not load the debug slot {SaveGame.DebugSlotName(suffix)}: there is none.");
-            return;
+            return false;
         }
 
         GameLoader.debugLoadSuffix = suffix;
         GameLoader.DoGameReset(false, true);
+        return true;
     }
 
     private void SpawnCheatItems()

@@ -108,9 +108,9 @@ public sealed partial class GardenGame : Component
 
         TarnwellAnalytics.UpdatePlaytime();
         SaveGame.CheckAutoSave(false);
-        if (App.Build.IsDebug)
+        if (App.Build.IsDebug && HandleDebugKeys())
         {
-            HandleDebugKeys();
+            return;
         }
 
         // Someone who is typing holds both shift keys only by accident.
