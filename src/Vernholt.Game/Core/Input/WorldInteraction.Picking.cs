@@ -66,8 +66,12 @@ public sealed partial class WorldInteraction
         var piece = obj?.Get<GamePiece>();
         if (piece is null && obj?.Get<DragDestinationHandler>() is null && currentGrid is { } grid)
         {
-            var owner = obj?.GetInParents<GamePiece>();
-            piece = owner?.Transform.IsChildOf(grid.Transform) == true ? owner : null;
+            // A piece of another grid that stands in the way is passed over.
+            for (var parent = obj?.Transform.Parent; piece is null && parent is not null; parent = parent.Parent)
+            {
+                var owner = parent.Owner.Get<GamePiece>();
+                piece = owner?.Transform.IsChildOf(grid.Transform) == true ? owner : null;
+            }
         }
 
         while (piece?.StackedGamePiece() is { } above)
