@@ -46,6 +46,7 @@ public sealed partial class WorldInteraction : Component
     /// <summary>Runs this frame's pass now.</summary>
     public void ForceUpdate()
     {
+        inputPlayer = ControlMode.GetPlayer();
         var held = IsHeldUp();
         Shared.nonInteractiveMode = held || BoardHandler.Instance is { IsAtRest: false };
         if (IsNonInteractiveMode && mouseDown)
@@ -135,7 +136,6 @@ public sealed partial class WorldInteraction : Component
 
     private void ReadPresses(Vector3 hitPoint)
     {
-        inputPlayer = ControlMode.GetPlayer();
         var usesPad = Mode == ControlMode.InputMode.GAMEPAD;
         if (usesPad ? inputPlayer?.WasPressed("Submit") == true : Input.WasPressed(Key.MouseLeft) && !IsOverWidget)
         {
