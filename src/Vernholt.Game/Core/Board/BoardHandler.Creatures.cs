@@ -31,14 +31,21 @@ public sealed partial class BoardHandler
         SpawnARabbitHole(SeededRandom.Shared.Pick(validPieces));
     }
 
-    public void SpawnARabbitHole(GridCoordAxial gridLocation) =>
-        SpawnCreature(gridLocation, gameDef.mRabbitHolePrefab, audioManager.snd_dig);
+    public void SpawnARabbitHole(GridCoordAxial gridLocation)
+    {
+        if (SpawnCreature(gridLocation, gameDef.mRabbitHolePrefab) is { } hole)
+        {
+            audioManager.PlayOneShotEffect(audioManager.snd_dig, hole.Transform.Position, 1, 1);
+        }
+    }
 
+    /// <summary>Lets a rabbit out of the hole on the cell.</summary>
     public void SpawnARabbit(GridCoordAxial gridLocation)
     {
-        if (SpawnCreature(gridLocation, gameDef.mRabbitPrefab, audioManager.snd_rabbitHop) is { } rabbit)
+        if (SpawnCreature(gridLocation, gameDef.mRabbitPrefab) is { } rabbit)
         {
             rabbit.Transform.Position = grid.CalculateObjectWorldPosForGridPosition(gridLocation);
+            audioManager.PlayOneShotEffect(audioManager.snd_rabbitHop, rabbit.Transform.Position, 1, 1);
             TarnwellAnalytics.AddToCumulativeStat(VernholtStats.RABBITS, 1);
         }
     }
@@ -57,7 +64,10 @@ public sealed partial class BoardHandler
             return false;
         }
 
-        SpawnCreature(SeededRandom.Shared.Pick(validPieces), gameDef.mArmadilloPrefab, audioManager.snd_rabbitHop);
+        var cell = SeededRandom.Shared.Pick(validPieces);
+        SpawnCreature(cell, gameDef.mArmadilloPrefab);
+        audioManager.PlayOneShotEffect(
+            audioManager.snd_rabbitHop, grid.CalculateObjectWorldPosForGridPosition(cell), 1, 1);
         TarnwellAnalytics.AddToCumulativeStat(VernholtStats.ARMADILLOS, 1);
         return true;
     }
@@ -111,7 +121,7 @@ public sealed partial class BoardHandler
         Log.Message($"turns in a row {turnsInARow}");
     }
 
-    private GamePiece? SpawnCreature(GridCoordAxial cell, GamePiece? template, AudioClip? sound)
+    private GamePiece? SpawnCreature(GridCoordAxial cell, GamePiece? template)
     {
         if (template is null)
         {
@@ -120,7 +130,6 @@ public sealed partial class BoardHandler
 
         var creature = grid.SpawnGamePiece(cell, template, createdAsStacked: true, 0);
         RecordGenericItemSpawn(cell, creature.pieceDefinition);
-        audioManager.PlayOneShotEffect(sound, creature.Transform.Position, 1, 1);
         return creature;
     }
 
