@@ -67,9 +67,11 @@ public sealed class UIScreen_BugReport : Component, IChecked
     protected override void OnEnable()
     {
         reporter.UpdateScreenShotPreview();
+        // Without the settings a report can only fail, so the form says so and offers no Submit.
         if (TrelloSettings.Read() is null)
         {
             OnSendFailed(ReportFailure.NotSetUp);
+            submit.Interactable = false;
         }
     }
 

@@ -106,7 +106,18 @@ public sealed class BugReportTests : IDisposable
     {
         (game.Host.Settings[$"BugReports:{setting}"], game.Host.IsOnline) = (value, online);
         FillIn();
-        Send();
+        if (expected == ReportFailure.NotSetUp)
+        {
+            // The form says so as it opens, and its Submit cannot be pressed.
+            game.Click(Form.submit);
+            game.Run(1);
+            Assert.False(Form.submit.Interactable);
+        }
+        else
+        {
+            Send();
+        }
+
         AssertFailed(expected);
         Assert.Empty(service.Requests);
     }
