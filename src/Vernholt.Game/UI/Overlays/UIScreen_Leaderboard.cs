@@ -56,6 +56,7 @@ public sealed class UIScreen_Leaderboard : UIScreen_Base
             mRanks[line].Text = (string)row["ranklabel"];
             mNames[line].Text = (string)row["username"];
             mScores[line].Text = (string)row["score"];
+            LineBackground(line).Enabled = true;
         }
 
         mUp.SetActive(rows.Min(static row => (int)row["rank"]) > 1);
@@ -65,6 +66,7 @@ public sealed class UIScreen_Leaderboard : UIScreen_Base
     {
         Log.Message(message);
         mNames[0].Text = Localization.Translate("Error");
+        LineBackground(0).Enabled = true;
     }
 
     /// <summary>Centres the page on the rank of the first row.</summary>
@@ -106,5 +108,13 @@ public sealed class UIScreen_Leaderboard : UIScreen_Base
         {
             label.Text = "";
         }
+
+        // A line with no score keeps its place but shows no empty bar.
+        for (var line = 0; line < mRanks.Count; line++)
+        {
+            LineBackground(line).Enabled = false;
+        }
     }
+
+    private Panel LineBackground(int line) => mRanks[line].Owner.Transform.Parent!.Owner.Get<Panel>()!;
 }

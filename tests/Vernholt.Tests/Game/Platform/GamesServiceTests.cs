@@ -84,6 +84,7 @@ public class GamesServiceTests
         var board = UIManager.Instance!.screen_Leaderboard;
         game.ClickButton(UIManager.Instance.screen_launch.Owner, "Leaderboard");
         Assert.Equal((top, scores == 0, scores == 0 ? "" : "down"), (FirstLine(), board.emptyNote.IsActive, Buttons()));
+        Assert.Equal(Math.Min(scores, board.mRanks.Count), Bars());
 
         if (board.mDown.IsActive)
         {
@@ -98,6 +99,7 @@ public class GamesServiceTests
         }
 
         string FirstLine() => $"{board.mRanks[0].Text} {board.mNames[0].Text} {board.mScores[0].Text}".Trim();
+        int Bars() => board.mRanks.Count(rank => rank.Owner.Transform.Parent!.Owner.Get<Panel>()!.Enabled);
         string Buttons() => (board.mUp.IsActive ? "up" : "") + (board.mDown.IsActive ? "down" : "");
     }
 
