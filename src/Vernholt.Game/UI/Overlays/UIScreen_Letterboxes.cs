@@ -11,6 +11,12 @@ public sealed class UIScreen_Letterboxes : Component
 
     private bool showingLetterboxes;
 
+    /// <summary>How far the top bar reaches down into the canvas now, as it slides: nothing while it is away.</summary>
+    public float TopReach => Reach(letterboxTop);
+
+    /// <summary>How far the bottom bar reaches up into the canvas now.</summary>
+    public float BottomReach => Reach(letterboxBottom);
+
     protected override void OnStart() => letterboxTop.LocalScale = letterboxBottom.LocalScale = Flat;
 
     protected override void OnFrame()
@@ -33,6 +39,9 @@ public sealed class UIScreen_Letterboxes : Component
         GameState.Playing => CinematicMode.IsActiveHUDHidden,
         _ => WorldInteraction.IsNonInteractiveMode,
     };
+
+    private static float Reach(Transform bar) =>
+        bar.Owner.IsActive && bar.Owner.Get<Widget>() is { } widget ? widget.Rect.Height * bar.LocalScale.Y : 0;
 
     private static void Slide(Transform bar, bool show)
     {

@@ -97,6 +97,34 @@ public class OverlayTests
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void WhatStandsAtTheEdgesKeepsClearOfTheBarsAndSlidesWithThem(int width, int height)
+    {
+        using var game = Garden.InWorld(setUpHost: host => host.Display.Size = new Resolution(width, height));
+        var bars = Scenes.Find<UIScreen_Letterboxes>()!;
+        var (top, bottom) = (bars.letterboxTop.Get<Widget>()!, bars.letterboxBottom.Get<Widget>()!);
+        var pause = Screens.screen_gamePlayModes.Owner.FindChild("Pause")!.Get<Widget>()!;
+        var canvasTop = Screens.Get<Widget>()!.WorldRect.Max.Y;
+        var gap = canvasTop - pause.WorldRect.Max.Y;
+
+        CinematicMode.SetActive(true, hideHUD: true, hideBubble: true);
+        Screens.SetPlayerMessage("The whole garden is fast asleep...", 0, Color.White, 0);
+        Screens.screen_TextOverlay.EnableWithText("Oh! How long have I slept? And where is my mother?");
+        game.Run(0.5f);
+        Assert.InRange(bars.letterboxTop.LocalScale.Y, 0.1f, 0.9f);
+        Assert.Equal(gap, top.WorldRect.Min.Y - pause.WorldRect.Max.Y, 0.01f);
+
+        game.Run(0.7f);
+        var message = Screens.Owner.GetInChildren<UI_PlayerMessage>()!.Get<Widget>()!;
+        var overlay = Screens.screen_TextOverlay.Owner.FindChild("Panel")!.Get<Widget>()!;
+        Assert.Equal(gap, top.WorldRect.Min.Y - pause.WorldRect.Max.Y, 0.01f);
+        Assert.InRange(top.WorldRect.Min.Y - message.WorldRect.Max.Y, 12, 40);
+        Assert.InRange(overlay.WorldRect.Min.Y - bottom.WorldRect.Max.Y, 12, 40);
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 3)]
     public void ASlideShowGoesRoundIfItHasAtLeastTwoSlides(int slides, int seen)
