@@ -60,8 +60,11 @@ public sealed partial class MetaWorldCamera
         activeCameraTrigger = null;
     }
 
-    /// <summary>One frame of an override.</summary>
-    public void UpdateOverride(CameraOverrideInstance instance, bool updateTimesOnly)
+    /// <summary>
+    /// One frame of an override, which blends out onto <paramref name="beneath"/>, what the stack under it shows. It
+    /// hands back what it shows itself.
+    /// </summary>
+    private RigPose UpdateOverride(CameraOverrideInstance instance, RigPose beneath, bool updateTimesOnly)
     {
         var parms = instance.parms;
         instance.targetLocation = instance.targetTransform.IfAlive()?.Position ?? instance.targetLocation;
@@ -90,29 +93,38 @@ public sealed partial class MetaWorldCamera
         else
         {
             OnCameraOverrideBlendOutStart?.Invoke(instance);
-            from = overrides is [.., var beneath, _] ? PoseOf(beneath) : RestPose;
+            from = beneath;
             blend = BlendOut(instance);
         }
 
+        var shown = RigPose.Blend(
+            from,
+            PoseOf(instance),
+            parms.doFadeInsteadOfMove ? (blend < 0.5f ? 0 : 1) : Maths.SmoothStep(blend));
         if (!updateTimesOnly)
         {
-            var shown = parms.doFadeInsteadOfMove ? (blend < 0.5f ? 0 : 1) : Maths.SmoothStep(blend);
-            Pose = RigPose.Blend(from, PoseOf(instance), shown);
+            Pose = shown;
         }
+
+        return shown;
     }
 
+    // From the bottom up, so that overrides which end together take the camera all the way back to rest.
     private void UpdateOverrides()
     {
         // A copy, because an override that finishes leaves the stack.
         beneathTop.AddRange(overrides);
+        var top = beneathTop[^1];
         beneathTop.RemoveAt(beneathTop.Count - 1);
         try
         {
-            UpdateOverride(overrides[^1], updateTimesOnly: false);
+            var shown = RestPose;
             foreach (var instance in beneathTop)
             {
-                UpdateOverride(instance, updateTimesOnly: true);
+                shown = UpdateOverride(instance, shown, updateTimesOnly: true);
             }
+
+            UpdateOverride(top, shown, updateTimesOnly: false);
         }
         finally
         {

@@ -55,6 +55,27 @@ public class CameraOverrideTests
     }
 
     [Fact]
+    public void OverridesThatBlendOutTogetherGlideBackToRestWithoutACut()
+    {
+        using var game = Stage.Playing(Sights);
+        game.Rig.AddCameraOverride(new() { overrideID = "view", blendOutTime = 1 }, game["Left"].Transform);
+        game.Rig.AddCameraOverride(new() { overrideID = "view", priority = 2, blendOutTime = 1 }, game["Right"].Transform);
+        game.Run(1);
+
+        game.Rig.EndCameraOverrideByID("view");
+        var longestStep = 0f;
+        for (var (step, last) = (0, game.Rig.Transform.Position); step < 90; step++, last = game.Rig.Transform.Position)
+        {
+            game.Step();
+            longestStep = MathF.Max(longestStep, Vector3.Distance(last, game.Rig.Transform.Position));
+        }
+
+        Assert.Null(game.Rig.CurrentOverride);
+        Assert.Equal(Vector3.Zero, game.Rig.Transform.Position);
+        Assert.InRange(longestStep, 0, 0.5f);
+    }
+
+    [Fact]
     public void ACutHappensOnlyUnderTheFullFade()
     {
         using var game = Stage.Playing(Sights);
@@ -111,4 +132,5 @@ public class CameraOverrideTests
 
         Assert.False(CinematicMode.IsActive);
     }
+
 }
