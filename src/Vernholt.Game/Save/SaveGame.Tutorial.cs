@@ -26,6 +26,7 @@ public static partial class SaveGame
         ("World1NavNode_PathA(1)", 1),
         ("fenEnergy", 30000),
         ("patternHinted", 1),
+        ("patternsIntroduced", 1),
     ];
 
     /// <summary>Forgets an abandoned tutorial.</summary>

@@ -6,6 +6,9 @@ public sealed partial class BoardHandler
     /// <summary>Sent over the board after each action and each turn, for creatures to notice one another.</summary>
     public const string CheckAdjacentEvent = "CheckAdjacent";
 
+    /// <summary>Sent over the board once the guide's bubble shows the first shape of a round.</summary>
+    public const string FirstPatternEvent = "firstPattern";
+
     private const int TurnsBeforePatternReminder = 3;
 
     private Routine? endOfTurn;
@@ -123,6 +126,7 @@ public sealed partial class BoardHandler
         {
             choseFirstPattern = true;
             ChooseNextRandomPattern();
+            grid.DispatchGameplayEvent(GameplayEventType.CustomEventName, FirstPatternEvent);
         }
 
         if (CurrentPattern is not null)

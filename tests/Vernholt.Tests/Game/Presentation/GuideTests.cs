@@ -24,4 +24,35 @@ public class GuideTests
         game.AskFor(1, PieceType.Plant3);
         Assert.NotEqual(introduction, UIManager.Instance.CurrentPlayerMessage);
     }
+
+    [Fact]
+    public void TheMonolithTipWaitsForAShapeInTheBubbleAfterTheIntroduction()
+    {
+        using var game = Garden.InWorld();
+        SaveGame.SetInt(Hinted, 0, true);
+        SaveGame.SetInt("patternsIntroduced", 0, true);
+        var tip = Localization.Translate("tip_monolith");
+        var ui = UIManager.Instance!;
+
+        game.StartRound();
+        MoveAndGrow(game);
+        Assert.Equal(Localization.Translate("guide_patterns"), ui.CurrentPlayerMessage);
+        game.Run(10);
+        Assert.Equal(0, SaveGame.GetInt("tip_monolith", 0));
+
+        game.FinishGarden();
+        game.WaitForWorld();
+        game.StartRound();
+        Assert.NotEqual(tip, ui.CurrentPlayerMessage);
+        MoveAndGrow(game);
+        Assert.Equal(tip, ui.CurrentPlayerMessage);
+        Assert.True(ThoughtBubble.Instance?.Owner.IsActive);
+    }
+
+    private static void MoveAndGrow(Garden game)
+    {
+        var (from, to) = game.PossibleMoves().First(move => game.PieceAt(move.To).mType == PieceType.Empty);
+        game.Drag(from, to);
+        game.Grow();
+    }
 }
