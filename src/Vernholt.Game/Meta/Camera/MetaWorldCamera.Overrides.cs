@@ -61,6 +61,16 @@ public sealed partial class MetaWorldCamera
     }
 
     /// <summary>
+    /// One frame of an override on its own: it blends out onto the pose of the override directly beneath the top, or
+    /// onto the rest pose. The camera's own frame goes through the whole stack instead.
+    /// </summary>
+    public void UpdateOverride(CameraOverrideInstance instance, bool updateTimesOnly)
+    {
+        var beneath = !updateTimesOnly && overrides is [.., var under, _] ? PoseOf(under) : RestPose;
+        _ = UpdateOverride(instance, beneath, updateTimesOnly);
+    }
+
+    /// <summary>
     /// One frame of an override, which blends out onto <paramref name="beneath"/>, what the stack under it shows. It
     /// hands back what it shows itself.
     /// </summary>
