@@ -6,7 +6,8 @@ namespace Vernholt.Desktop;
 /// <summary>
 /// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes; the
 /// small things that come, go and move are drawn over a copy of that map, and only when one of them has changed.
-/// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival.
+/// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival,
+/// and as soon as a piece of scenery that it shows has gone.
 /// </summary>
 internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 {
@@ -30,7 +31,10 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         var format = new TargetFormat(new Resolution(texels, texels), Gl.Depth16, HasColor: false);
         var mayKeep = framesStill < FramesToSettle && scenery.Map?.Format == format;
         var slide = mayKeep ? area.SlideFrom(before, texels) : null;
-        Gather(camera.LayerMask, kept: slide is null ? null : before);
+        if (!Gather(camera.LayerMask, kept: slide is null ? null : before))
+        {
+            slide = null;
+        }
 
         var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels)) || (slide is null && isPatched);
         if (sceneryChanged)
@@ -68,8 +72,11 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     private static bool IsScenery(Renderer renderer, Bounds bounds) =>
         MathF.Max(bounds.Size.X, bounds.Size.Z) > 3 && renderer.Transform.PoseVersion <= 3;
 
-    /// <summary><paramref name="kept"/> is the area whose scenery is in the map already, if any is.</summary>
-    private void Gather(int layerMask, ShadowArea? kept)
+    /// <summary>
+    /// <paramref name="kept"/> is the area whose scenery is in the map already, if any is. Whether that map may be kept,
+    /// or is to be drawn afresh from all the scenery gathered.
+    /// </summary>
+    private bool Gather(int layerMask, ShadowArea? kept)
     {
         scenery.Clear();
         props.Clear();
@@ -91,9 +98,22 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             if (frustum.Touches(bounds))
             {
                 var isScenery = IsScenery(renderer, bounds);
-                (isScenery ? scenery : props).Add(renderer, mesh, frustum, area, isScenery ? kept : null);
+                (isScenery ? scenery : props).Add(renderer, mesh, bounds, frustum, area, isScenery ? kept : null);
             }
         }
+
+        if (kept is null)
+        {
+            return false;
+        }
+
+        if (scenery.Casters.LostAnyIn(frustum))
+        {
+            scenery.TakeAll();
+            return false;
+        }
+
+        return true;
     }
 
     private void Draw(Layer layer)
@@ -111,47 +131,59 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     /// <summary>Casters that share a map, with a fingerprint of how they stand.</summary>
     private sealed class Layer
     {
-        private const int UsualCasters = 256;
-
         public readonly List<DrawItem> Items = [];
+        public readonly ShadowCasters Casters = new();
         public GpuTarget? Map;
 
-        private HashSet<int> casters = new(UsualCasters);
-        private HashSet<int> earlierCasters = new(UsualCasters);
-        private int fingerprint;
+        /// <summary>What is in the kept map already, left out of <see cref="Items"/>.</summary>
+        private readonly List<DrawItem> inMap = [];
+
         private int? drawn;
 
         public void Clear()
         {
             Items.Clear();
-            (casters, earlierCasters) = (earlierCasters, casters);
-            casters.Clear();
-            fingerprint = 0;
+            inMap.Clear();
+            Casters.Begin();
         }
 
-        public void Add(MeshRenderer renderer, LoadedMesh mesh, in Frustum frustum, ShadowArea area, ShadowArea? kept)
+        /// <param name="renderer">The caster.</param>
+        /// <param name="mesh">Its mesh.</param>
+        /// <param name="bounds">Its mesh's, in the world.</param>
+        /// <param name="frustum">What the map takes in.</param>
+        /// <param name="area">Where the map lies.</param>
+        /// <param name="kept">Where the kept map lay, if it is to be kept.</param>
+        public void Add(
+            MeshRenderer renderer, LoadedMesh mesh, Bounds bounds, in Frustum frustum, ShadowArea area, ShadowArea? kept)
         {
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
             var caster = HashCode.Combine(
                 RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
-            fingerprint += caster;
-            casters.Add(caster);
-            kept = earlierCasters.Contains(caster) ? kept : null;
+            kept = Casters.Add(caster, bounds) ? kept : null;
             foreach (var patch in mesh.Patches)
             {
-                var bounds = patch.Bounds.Transformed(localToWorld);
-                if (frustum.Touches(bounds) && (kept is null || area.ShowsMoreOf(bounds, kept.Value)))
+                var patchBounds = patch.Bounds.Transformed(localToWorld);
+                if (frustum.Touches(patchBounds))
                 {
-                    Items.Add(new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, 0, 0));
+                    var isNew = kept is null || area.ShowsMoreOf(patchBounds, kept.Value);
+                    (isNew ? Items : inMap).Add(
+                        new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, 0, 0));
                 }
             }
+        }
+
+        /// <summary>Draws everything, for a map that cannot be kept.</summary>
+        public void TakeAll()
+        {
+            Items.AddRange(inMap);
+            inMap.Clear();
         }
 
         /// <summary>Whether the map has to be drawn again, which the caller then does.</summary>
         public bool TakeChange(int circumstances)
         {
             var before = drawn;
-            drawn = HashCode.Combine(fingerprint, circumstances);
+            drawn = HashCode.Combine(Casters.Fingerprint, circumstances);
             return drawn != before;
         }
     }
