@@ -10,6 +10,19 @@ public sealed partial class MoodManager
         public bool overrideAmbientIntensity;
         public float ambientIntensity;
 
+        /// <summary>Whether it changes the haze: its colour and the distances at which it begins and ends.</summary>
+        public bool overrideHaze;
+
+        public Color hazeColor;
+        public float hazeStart;
+        public float hazeEnd;
+
+        /// <summary>Whether it changes how far things sway and how deep the shade of passing clouds is.</summary>
+        public bool overrideWeather;
+
+        public float wind;
+        public float clouds;
+
         /// <summary>The name by which it can be ended.</summary>
         public string? overrideID;
 

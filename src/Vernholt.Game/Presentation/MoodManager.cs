@@ -43,13 +43,21 @@ public sealed partial class MoodManager : Component
     protected override void OnStart()
     {
         PerGame<State>.Value._instance = this;
+        var air = Atmosphere.Current ?? new Atmosphere();
         defaultSettings = new GlobalMoodSettings
         {
             overrideID = "default",
             overrideAmbientColor = true,
-            ambientColor = Atmosphere.Current?.AmbientColor ?? default,
+            ambientColor = air.AmbientColor,
             overrideAmbientIntensity = true,
-            ambientIntensity = Atmosphere.Current?.AmbientIntensity ?? 0,
+            ambientIntensity = air.AmbientIntensity,
+            overrideHaze = true,
+            hazeColor = air.HazeColor,
+            hazeStart = air.HazeStart,
+            hazeEnd = air.HazeEnd,
+            overrideWeather = true,
+            wind = air.Wind,
+            clouds = Scenes.Find<CloudShadows>()?.Strength ?? 0,
         };
     }
 
@@ -107,6 +115,19 @@ public sealed partial class MoodManager : Component
         {
             Atmosphere.Current?.AmbientIntensity =
                 Maths.Lerp(defaultSettings.ambientIntensity, mood.ambientIntensity, weight);
+        }
+
+        if (mood.overrideHaze && Atmosphere.Current is { } air)
+        {
+            air.HazeColor = Color.Lerp(defaultSettings.hazeColor, mood.hazeColor, weight);
+            air.HazeStart = Maths.Lerp(defaultSettings.hazeStart, mood.hazeStart, weight);
+            air.HazeEnd = Maths.Lerp(defaultSettings.hazeEnd, mood.hazeEnd, weight);
+        }
+
+        if (mood.overrideWeather)
+        {
+            Atmosphere.Current?.Wind = Maths.Lerp(defaultSettings.wind, mood.wind, weight);
+            Scenes.Find<CloudShadows>()?.Strength = Maths.Lerp(defaultSettings.clouds, mood.clouds, weight);
         }
 
         foreach (var (settings, light) in instance.lightOverrides.AsSpan())

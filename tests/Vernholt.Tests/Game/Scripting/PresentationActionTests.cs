@@ -15,7 +15,9 @@ public class PresentationActionTests
                       - !AO_AmbientAndPostOverride
                         runAsyncronously: true
                         parameters:
-                          {duration: 0, overrideID: it, perLightSettings: [{lightParameterName: sun, intensity: 3}]}
+                          {duration: 0, overrideID: it, perLightSettings: [{lightParameterName: sun, intensity: 3}],
+                           overrideHaze: true, hazeColor: white, hazeStart: 10, hazeEnd: 30,
+                           overrideWeather: true, wind: 2.5, clouds: 0.6}
                       - !AO_PostProcessOverride
                         {runAsyncronously: true, mTag: it, blendInTime: 1, blendOutTime: 1, profile: [!DepthOfField ]}
                       - !AO_CameraOverride
@@ -27,12 +29,16 @@ public class PresentationActionTests
                   - [!AO_AmbientAndPostOverride_End it, !AO_PostProcessEnd it, !AO_CameraOverrideEnd it]
             """);
         var sun = game["SunLight"].Get<Light>()!;
-        var daylight = sun.Intensity;
+        var (air, clouds) = (Atmosphere.Current!, Scenes.Find<CloudShadows>()!);
+        var daylight = (sun.Intensity, air.HazeColor, air.HazeStart, air.HazeEnd, air.Wind, clouds.Strength);
 
         var holding = game.Execute("Begin")!;
         game.Run(5);
         var volume = Scenes.FindAll<PostVolume>().Single(found => found.Priority == 100);
         Assert.Equal((3, 1, true), (sun.Intensity, volume.Weight, CinematicMode.IsActive));
+        Assert.Equal(
+            (Color.White, 10, 30, 2.5f, 0.6f),
+            (air.HazeColor, air.HazeStart, air.HazeEnd, air.Wind, clouds.Strength));
         Assert.Equal(12, ((DepthOfField)volume.Effects[0]).FocusDistance, 0.01f);
 
         game.Execute("End");
@@ -41,8 +47,8 @@ public class PresentationActionTests
         Assert.False(holding.IsDone);
 
         game.Run(2);
-        Assert.Equal(
-            (daylight, false, false, true), (sun.Intensity, volume.IsAlive(), CinematicMode.IsActive, holding.IsDone));
+        Assert.Equal(daylight, (sun.Intensity, air.HazeColor, air.HazeStart, air.HazeEnd, air.Wind, clouds.Strength));
+        Assert.Equal((false, false, true), (volume.IsAlive(), CinematicMode.IsActive, holding.IsDone));
     }
 
     [Theory]
