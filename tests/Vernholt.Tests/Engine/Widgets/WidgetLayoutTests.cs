@@ -71,6 +71,32 @@ public class WidgetLayoutTests
         AssertNear(new Rect(0, 0, 200, 120), game.ScreenRect("Box"));
     }
 
+    [Theory]
+    [InlineData("Half a butterfly! Its wings should match, as in a mirror.", 2, false)]
+    [InlineData("Careful! A rabbit hops straight ahead after each move, and eats what it lands on.", 2, false)]
+    [InlineData("Copy it, or not.", 1, false)]
+    [InlineData("Hmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmm, twice", 2, true)]
+    public void ALabelThatMustWrapEvensItsLinesWithinItsWidest(string text, int lines, bool shrunk)
+    {
+        using var game = new ScreenSandbox($$$"""
+            Plate:
+              Widget: {anchor: top, size: 0, fit: Both}
+              Stack: {padding: [22, 11]}
+              children:
+                Words: {Widget: {fit: Both}, Label: {text: "{{{text}}}", size: 22, bold: true, widest: 596}}
+            """);
+        var label = game.Find<Label>("Words");
+        var layout = label.Layout;
+        var rows = layout.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y)
+            .Select(row => row.Where(glyph => glyph.Character != ' ').ToList())
+            .Select(row => row[^1].Origin.X + row[^1].Advance - row[0].Origin.X).ToList();
+
+        Assert.Equal((lines, shrunk), (layout.LineCount, layout.Scale < 1));
+        Assert.Equal(label.Widget.Rect.Width + 44, game.Find<Widget>("Plate").Rect.Width, 0.01f);
+        Assert.InRange(label.Widget.Rect.Width, 0, 596);
+        Assert.True(shrunk || rows.Min() > rows.Max() * 0.7f, $"Lines {string.Join(", ", rows)} wide.");
+    }
+
     [Fact]
     public void MovingTheTransformMovesTheAnchoredPosition()
     {
