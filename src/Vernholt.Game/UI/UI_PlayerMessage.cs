@@ -13,6 +13,11 @@ public sealed class UI_PlayerMessage : Component
 
     public Widget roundPlace = null!;
 
+    /// <summary>How wide its words may run in each place before they wrap.</summary>
+    public float usualWidest = 596;
+
+    public float roundWidest = 596;
+
     private AlphaGroup canvasAlphaScalar = null!;
     private UIManager manager = null!;
     private int lerpColorIndex;
@@ -40,7 +45,9 @@ public sealed class UI_PlayerMessage : Component
         {
             var color = manager.CurrentPlayerMessageColor;
             label.Text = manager.CurrentPlayerMessage;
-            MoveTo(GardenGame.Instance.mGameState is GameState.Playing or GameState.GameOver ? roundPlace : usualPlace);
+            var inRound = GardenGame.Instance.mGameState is GameState.Playing or GameState.GameOver;
+            MoveTo(inRound ? roundPlace : usualPlace);
+            label.Widest = inRound ? roundWidest : usualWidest;
             Owner.SetActive(true);
             StartRoutine(LerpColor(label, color.WithAlpha(0), color, FadeSeconds, endActiveState: color.A != 0));
         }

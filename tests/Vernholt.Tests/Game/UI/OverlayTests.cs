@@ -28,6 +28,18 @@ public class OverlayTests
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AMessageRunsWiderOverTheWorldThanBetweenTheButtonsOfARound(bool inRound, int lines)
+    {
+        using var game = inRound ? Garden.InNewRound() : Garden.InWorld();
+        Screens.SetPlayerMessage("Half a butterfly! Its wings should match, as in a mirror.", 0, Color.White, 0);
+        game.Run(1);
+        var layout = Screens.Owner.GetInChildren<UI_PlayerMessage>()!.myLabel!.Layout;
+        Assert.Equal((lines, 1f), (layout.LineCount, layout.Scale));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void AMessageIsNotEndedByTheTimerOfTheOneBeforeIt(float secondsApart)
