@@ -40,6 +40,23 @@ public sealed class Inventory : Component
 
     public GamePieceDefinition? TryGetItemDefAtIndex(int itemIndex) => SlotAt(itemIndex)?.itemDef;
 
+    /// <summary>
+    /// The item that an emptied slot of a fixed arrangement is kept for, if one of it has ever been held; null for a
+    /// slot that holds something, or is kept for nothing known.
+    /// </summary>
+    public GamePieceDefinition? SpentItemAt(int itemIndex)
+    {
+        if (SlotAt(itemIndex) is not null || fixedItemArrangements is null || !persistInventory
+            || itemIndex < 0 || itemIndex >= fixedItemArrangements.Length)
+        {
+            return null;
+        }
+
+        var item = fixedItemArrangements[itemIndex];
+        var ownSlot = Array.LastIndexOf(fixedItemArrangements, item) == itemIndex;
+        return ownSlot && SaveGame.GetInt(inventorySaveID + item.Name, -1) >= 0 ? item : null;
+    }
+
     public bool HasAtLeastOneItem() => itemList.Exists(static slot => slot?.count > 0);
 
     public bool HasAtLeastOne(GamePieceDefinition item) => GetItemCount(IndexOf(item)) > 0;

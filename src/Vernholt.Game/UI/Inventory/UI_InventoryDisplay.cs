@@ -8,6 +8,9 @@ public partial class UI_InventoryDisplay : Component
     /// <summary>One entry for each slot; null where the slot shows no icon.</summary>
     public readonly List<UI_InventoryItemDisplay?> inventoryItems = [];
 
+    /// <summary>One entry for each slot: the faint picture of an item that the slot held and is all spent.</summary>
+    private readonly List<(SceneObject Picture, GamePieceDefinition Item)?> spentItems = [];
+
     /// <summary>The icons that are being dragged or are floating into a slot.</summary>
     public readonly List<UI_InventoryItemDisplay> animatingItems = new(10);
 
@@ -34,6 +37,15 @@ public partial class UI_InventoryDisplay : Component
     public bool permanentItems;
 
     public bool showCount = true;
+
+    /// <summary>Whether a single item has its count shown too.</summary>
+    public bool countSingles;
+
+    /// <summary>
+    /// When set, a slot that is kept for an item, and has held it, shows it faintly with a count of 0 once it is spent.
+    /// It should be one unit big and stand on y = 0.
+    /// </summary>
+    public SceneObject? spentItemPrefab;
     public bool showItemCost;
     public List<UI_InventoryItemSlot> uiItemSlots = [];
     public Widget? parentScreenTransform;
@@ -71,6 +83,9 @@ public partial class UI_InventoryDisplay : Component
 
         inventoryItems.Clear();
         inventoryItems.AddRange(new UI_InventoryItemDisplay?[uiItemSlots.Count]);
+        spentItems.ForEach(static spent => spent?.Picture.Destroy());
+        spentItems.Clear();
+        spentItems.AddRange(new (SceneObject, GamePieceDefinition)?[uiItemSlots.Count]);
         for (var index = 0; index < uiItemSlots.Count; index++)
         {
             UpdateSlotDisplay(index, 0);
@@ -87,11 +102,12 @@ public partial class UI_InventoryDisplay : Component
         var slot = slotItemPrefab.Instantiate(Transform);
         if (showCount)
         {
-            slot.countLabel.Text = "";
+            slot.ShowCount("");
         }
 
         uiItemSlots.Add(slot);
         inventoryItems.Add(null);
+        spentItems.Add(null);
     }
 
     /// <summary>Shows a new item of the inventory. Unless the position is zero, it floats in from there.</summary>
@@ -143,16 +159,17 @@ public partial class UI_InventoryDisplay : Component
         }
 
         var count = forcedCount == -1 ? ShownCount(index) : forcedCount;
-        var label = uiItemSlots[index].countLabel;
+        var slot = uiItemSlots[index];
         if (count <= 0)
         {
             inventoryItems[index]?.Discard();
             inventoryItems[index] = null;
         }
 
+        var spent = ShowSpent(index, count <= 0 && spentItemPrefab is not null ? inventory!.SpentItemAt(index) : null);
         if (showCount || (showItemCost && count <= 0))
         {
-            label.Text = count > 1 ? count.ToString() : "";
+            slot.ShowCount(count > (countSingles ? 0 : 1) || spent ? Localization.Number(Math.Max(count, 0)) : "");
         }
         else if (showItemCost && inventoryItems[index] is null)
         {
@@ -161,8 +178,7 @@ public partial class UI_InventoryDisplay : Component
         else if (showItemCost)
         {
             // Items cost nothing, and a cost of nothing is not shown.
-            label.Text = Localization.Number(0);
-            label.Owner.SetActive(false);
+            slot.ShowCount("");
         }
     }
 
@@ -189,6 +205,28 @@ public partial class UI_InventoryDisplay : Component
     protected override void OnDisable() => WorldInteraction.Instance?.onSelectedItemChanged -= OnSelectedItemChanged;
 
     protected override void OnDestroy() => Unsubscribe();
+
+    /// <summary>Shows the faint picture of a spent item in a slot, or takes it away for null; true if shown.</summary>
+    private bool ShowSpent(int index, GamePieceDefinition? item)
+    {
+        if (spentItems[index] is { } shown && shown.Item == item)
+        {
+            return true;
+        }
+
+        spentItems[index]?.Picture.Destroy();
+        spentItems[index] = null;
+        if (item is null)
+        {
+            return false;
+        }
+
+        var picture = spentItemPrefab!.Instantiate(uiItemSlots[index].Transform);
+        picture.Transform.SetSiblingIndex(0);
+        UI_InventoryItemDisplay.SpawnGamePiecePreview(item, (picture.FindChild("Model") ?? picture).Transform);
+        spentItems[index] = (picture, item);
+        return true;
+    }
 
     // Icons that are away from the slot do not count.
     private int ShownCount(int index) => inventory!.GetItemCount(index)

@@ -1,3 +1,4 @@
+using static Vernholt.Game.GemSlot;
 using static Vernholt.Game.HighlightState;
 
 namespace Vernholt.Tests;
@@ -27,6 +28,30 @@ public class InventoryDisplayTests
         Assert.Equal(("3", "1 2 . 3"), (label.Text, game.Board));
         Assert.Equal(Default, game.PieceAt((3, 0)).CurrentState);
         Assert.Single(Scenes.FindAll<UI_InventoryItemDisplay>());
+    }
+
+    [Fact]
+    public void TheTrayCountsEveryGemAndShowsASpentKindFaintlyWithNone()
+    {
+        using var game = Garden.InWorld();
+        var gems = GardenGame.Instance.metaInventory;
+        game.Give(Blue, Yellow, Yellow);
+        gems.RemoveItem(1);
+        UIManager.Instance!.ActivateMetaInventoryScreen();
+        game.Step();
+        Assert.Equal($"{game.Held(Red)}|0 faint|2|", Shown());
+
+        // That a kind was held is kept in the save; one that comes back is no longer faint.
+        game.Reopen();
+        UIManager.Instance!.ActivateMetaInventoryScreen();
+        game.Step();
+        Assert.Equal($"{game.Held(Red)}|0 faint|2|", Shown());
+        game.Give(Blue, White);
+        Assert.Equal($"{game.Held(Red)}|1|2|1", Shown());
+
+        string Shown() => string.Join('|', game.Tray.inventoryUI.uiItemSlots.Take(4).Select(slot =>
+            (slot.countBadge!.IsActive ? slot.countLabel.Text : "")
+            + (slot.Owner.GetInChildren<AlphaGroup>() is not null ? " faint" : "")));
     }
 
     [Fact]
