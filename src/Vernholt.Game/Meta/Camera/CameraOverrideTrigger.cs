@@ -4,6 +4,7 @@ namespace Vernholt.Game;
 public sealed class CameraOverrideTrigger : Component, IChecked
 {
     private const float HintSeconds = 2;
+    private const string ZoomTrigger = "zoom";
 
     /// <summary>What the camera aims at; the trigger itself when unset.</summary>
     public Transform? targetTransform;
@@ -18,6 +19,11 @@ public sealed class CameraOverrideTrigger : Component, IChecked
     public SpriteRenderer? mHintImage;
 
     public AudioSource? zoomSound;
+
+    /// <summary>
+    /// Animators that are sent the trigger "zoom" as the camera sets off, so that a clue that moves begins afresh.
+    /// </summary>
+    public Animator[] cues = [];
 
     public CameraOverrideParms overrideParms = new()
     {
@@ -36,6 +42,10 @@ public sealed class CameraOverrideTrigger : Component, IChecked
             camera.AddCameraOverride(overrideParms, targetTransform.IfAlive() ?? Transform, OnOverrideEnded, this);
             myCollider?.Enabled = false;
             zoomSound?.Play();
+            foreach (var cue in cues)
+            {
+                cue.IfAlive()?.SetTrigger(ZoomTrigger);
+            }
         }
     }
 
@@ -70,6 +80,9 @@ public sealed class CameraOverrideTrigger : Component, IChecked
                 .All(table => Vector3.Distance(table.Transform.Position, aim) < GamePiece_Planter.DropReach),
             $"a table takes drops only within {GamePiece_Planter.DropReach} units of where '{Owner.Path}' aims");
         MetaWorldCamera.RequirePressableAtRest(check, Owner);
+        check.Require(
+            cues.All(static cue => cue?.Controller?.HasParameter(ZoomTrigger) == true),
+            $"an animator that '{Owner.Path}' cues has no trigger '{ZoomTrigger}'");
         check.Require(
             !overrideParms.activateCinematicMode,
             "a trigger's zoom in cinematic mode would hide the button that ends it");

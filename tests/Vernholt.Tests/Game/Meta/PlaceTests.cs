@@ -223,6 +223,38 @@ public class PlaceTests
         static SceneObject Clam() => Find("Pond").FindChild("Clam")!;
     }
 
+    [Fact]
+    public void ThePondsLilyHidesNoTileForLongAndIsClearOfThemOnceAZoomIsIn()
+    {
+        const float Reach = 0.56f + 0.15f, Step = 0.1f, Seconds = 44;
+        using var game = At("Pond");
+        var tiles = Find("Pond").GetInChildren<GemPicture>()!.slots;
+        var lily = Find("Pond").FindChild("Clue/Leaf")!.GetInChildren<MeshRenderer>()!.Transform;
+
+        game.RunUntil(() => Hides().Any(), withinSeconds: 30, what: "the lily over the picture");
+        game.ZoomOnto(PuzzleOf("Pond"));
+        game.Run(1);
+        Assert.DoesNotContain(true, Hides());
+
+        var (now, longest, total) = (new float[tiles.Length], new float[tiles.Length], new float[tiles.Length]);
+        for (var time = 0f; time < Seconds; time += Step)
+        {
+            game.Run(Step);
+            foreach (var (tile, covered) in Hides().Index())
+            {
+                now[tile] = covered ? now[tile] + Step : 0;
+                longest[tile] = MathF.Max(longest[tile], now[tile]);
+                total[tile] += covered ? Step : 0;
+            }
+        }
+
+        Assert.All(longest, time => Assert.InRange(time, 0, 2.5f));
+        Assert.All(total, time => Assert.InRange(time, 0, Seconds / 5));
+
+        IEnumerable<bool> Hides() => tiles.Select(tile => Vector2.Distance(
+            new Vector2(tile.Position.X, tile.Position.Z), new Vector2(lily.Position.X, lily.Position.Z)) < Reach);
+    }
+
     /// <summary>Opens the way to a place, and walks there.</summary>
     private static Garden At(string place)
     {
