@@ -46,10 +46,37 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("""{"WindowSize": {"Width": 1280, "Hei""")]
     [InlineData("""{"Quality": 17}""")]
     [InlineData("""{"WindowSize": {"Width": -5, "Height": 900000}}""")]
+    [InlineData("""{"WindowSize": {"Width": 1280}, "FullScreen": true}""")]
+    [InlineData("""{"WindowSize": [1280, 720], "FullScreen": true}""")]
+    [InlineData("""{"FullScreen": "yes"}""")]
+    [InlineData("""{"FullScreen": true, "Quality": "Ultra"}""")]
+    [InlineData("""[{"FullScreen": true}]""")]
     public void DamagedScreenSettingsGiveTheDefaults(string text)
     {
         File.WriteAllText(folder.FullPath(ScreenSettings.FileName), text);
         var settings = ScreenSettings.Load(folder);
         Assert.Equal((null, false, Quality.High), (settings.WindowSize, settings.FullScreen, settings.Quality));
+    }
+
+    [Fact]
+    public void ScreenSettingsAreReadBackAsTheyWereWrittenAndAsEarlierVersionsWroteThem()
+    {
+        var settings = new ScreenSettings(new Resolution(1600, 900), true, new Resolution(1280, 720), Quality.Low);
+        settings.Save(folder);
+        Assert.Equal(settings, ScreenSettings.Load(folder));
+
+        File.WriteAllText(folder.FullPath(ScreenSettings.FileName), """
+            {
+              "WindowSize": {
+                "Width": 1000,
+                "Height": 600
+              },
+              "FullScreen": false,
+              "FullScreenSize": null,
+              "Quality": "Medium",
+              "Later": [1]
+            }
+            """);
+        Assert.Equal(new ScreenSettings(new Resolution(1000, 600), Quality: Quality.Medium), ScreenSettings.Load(folder));
     }
 }
