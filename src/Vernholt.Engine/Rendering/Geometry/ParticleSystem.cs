@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vernholt.Engine;
 
 /// <summary>
@@ -119,12 +121,16 @@ public sealed partial class ParticleSystem : GeometryRenderer
         Emit((int)owed);
         owed %= 1;
 
-        for (var i = particles.Count - 1; i >= 0; i--)
+        // In one pass: removing each spent particle where it lies moves all those after it, many times a frame.
+        var kept = 0;
+        foreach (var particle in CollectionsMarshal.AsSpan(particles))
         {
-            if (clock - particles[i].Born >= particles[i].Life)
+            if (clock - particle.Born < particle.Life)
             {
-                particles.RemoveAt(i);
+                particles[kept++] = particle;
             }
         }
+
+        particles.RemoveRange(kept, particles.Count - kept);
     }
 }
