@@ -1,30 +1,33 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Vernholt.Engine;
 
 /// <summary>Gathers the triangles of a mesh. A part is added as it comes, and then put in its place.</summary>
-internal sealed class MeshBuilder
+internal sealed class MeshBuilder : IDisposable
 {
-    // Growing a new builder for every mesh makes so much large garbage that collecting it shows as a stutter.
+    // Builders are kept with the storage they have grown, for as many meshes as are built at once; that storage is
+    // outside the collector's heap, so that neither growing it nor freeing it makes garbage.
     private static readonly ConcurrentStack<MeshBuilder> Spares = new();
+    private static readonly int MostSpares = Math.Max(Environment.ProcessorCount, 4);
 
-    private readonly Dictionary<Vertex, int> known = [];
-    private Vertex[] vertices = [];
-    private int[] indices = [];
-    private int vertexCount;
-    private int indexCount;
+    // Only the storage of the largest meshes is freed when they are done.
+    private const int KeptVertices = 1 << 15;
+    private const int KeptIndices = 1 << 17;
 
-    public Span<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    private readonly VertexTable known = new();
+    private readonly NativeList<Vertex> vertices = new();
+    private readonly NativeList<int> indices = new();
+
+    public Span<Vertex> Vertices => vertices.Items;
 
     /// <summary>Where whatever is added next will begin.</summary>
-    public Mark End => new(vertexCount, indexCount);
+    public Mark End => new(vertices.Count, indices.Count);
 
     /// <summary>An empty builder, to be given back.</summary>
     public static MeshBuilder Borrow() => Spares.TryPop(out var spare) ? spare : new MeshBuilder();
 
     /// <summary>The faces that follow share no corner with those before.</summary>
-    public void BeginShape() => known.Clear();
+    public void BeginShape() => known.BeginShape();
 
     /// <summary>Adds a fan about the first corner, less any triangle without area. Equal corners are one.</summary>
     public void AddFace(params ReadOnlySpan<Vertex> corners)
@@ -34,7 +37,7 @@ internal sealed class MeshBuilder
             var (a, b, c) = (corners[0], corners[i - 1], corners[i]);
             if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() > 1e-14f)
             {
-                Append(ref indices, ref indexCount, [IndexOf(a), IndexOf(b), IndexOf(c)]);
+                indices.Append([IndexOf(a), IndexOf(b), IndexOf(c)]);
             }
         }
     }
@@ -61,7 +64,7 @@ internal sealed class MeshBuilder
 
     /// <summary>Adds a copy of all that has been added since a mark.</summary>
     public void RepeatFrom(Mark start) =>
-        Add(Vertices[start.Vertex..], indices.AsSpan(start.Index..indexCount), start.Vertex);
+        Add(Vertices[start.Vertex..], indices.Items[start.Index..], start.Vertex);
 
     /// <summary>Moves and tints what lies between two marks.</summary>
     public void Place(Mark start, Mark end, in Matrix4x4 pose, Color tint)
@@ -78,46 +81,54 @@ internal sealed class MeshBuilder
         // A mirror image is inside out until its corners are taken the other way round.
         if (pose.GetDeterminant() < 0)
         {
+            var triangles = indices.Items;
             for (var i = start.Index; i < end.Index; i += 3)
             {
-                (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
+                (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
             }
         }
     }
 
     /// <summary>What it holds, until it is next changed.</summary>
-    public MeshData View() => new(new(vertices, 0, vertexCount), new(indices, 0, indexCount));
+    public MeshData View() => new(vertices.Contents, indices.Contents);
 
     /// <summary>Starts afresh, in the storage that it has grown.</summary>
     public void Clear()
     {
-        vertexCount = indexCount = 0;
-        known.Clear();
+        vertices.Clear();
+        indices.Clear();
+        known.BeginShape();
     }
 
     public void GiveBack()
     {
-        Clear();
-        Spares.Push(this);
+        vertices.Clear(KeptVertices);
+        indices.Clear(KeptIndices);
+        known.BeginShape();
+        known.Trim(KeptVertices * 2);
+        if (Spares.Count < MostSpares)
+        {
+            Spares.Push(this);
+        }
+        else
+        {
+            Dispose();
+        }
     }
 
-    private static void Append<T>(ref T[] array, ref int count, ReadOnlySpan<T> items)
+    public void Dispose()
     {
-        if (count + items.Length > array.Length)
-        {
-            Array.Resize(ref array, Math.Max((count + items.Length) * 3 / 2, 256));
-        }
-
-        items.CopyTo(array.AsSpan(count));
-        count += items.Length;
+        ((IDisposable)vertices).Dispose();
+        ((IDisposable)indices).Dispose();
+        known.Dispose();
     }
 
     private void Add(ReadOnlySpan<Vertex> moreVertices, ReadOnlySpan<int> moreIndices, int firstVertex)
     {
         var start = End;
-        Append(ref vertices, ref vertexCount, moreVertices);
-        Append(ref indices, ref indexCount, moreIndices);
-        foreach (ref var index in indices.AsSpan(start.Index..indexCount))
+        vertices.Append(moreVertices);
+        indices.Append(moreIndices);
+        foreach (ref var index in indices.Items[start.Index..])
         {
             index += start.Vertex - firstVertex;
         }
@@ -125,14 +136,14 @@ internal sealed class MeshBuilder
 
     private int IndexOf(in Vertex vertex)
     {
-        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
-        if (!isKnown)
+        var index = known.FindOrReserve(vertex, Vertices);
+        if (index >= 0)
         {
-            index = vertexCount;
-            Append(ref vertices, ref vertexCount, [vertex]);
+            return index;
         }
 
-        return index;
+        vertices.Append([vertex]);
+        return vertices.Count - 1;
     }
 
     /// <summary>A place among its vertices and indices.</summary>

@@ -45,12 +45,17 @@ public abstract class Mesh : Asset
             }
 
             var builder = MeshBuilder.Borrow();
-            Build(builder);
-            var built = builder.View();
-            bounds = built.Bounds;
-            var result = copy(built);
-            builder.GiveBack();
-            return result;
+            try
+            {
+                Build(builder);
+                var built = builder.View();
+                bounds = built.Bounds;
+                return copy(built);
+            }
+            finally
+            {
+                builder.GiveBack();
+            }
         }
     }
 

@@ -7,13 +7,13 @@ public record struct Vertex(
     Vector3 Position, Vector3 Normal, Color Color, float Sway = 0, float Glow = 0, Vector2 Uv = default);
 
 /// <summary>Triangles, three indices each. The outside of a, b, c is where <c>Cross(b - a, c - a)</c> points.</summary>
-public sealed class MeshData(ArraySegment<Vertex> vertices, ArraySegment<int> indices)
+public sealed class MeshData(ReadOnlyMemory<Vertex> vertices, ReadOnlyMemory<int> indices)
 {
-    public ArraySegment<Vertex> Vertices => vertices;
+    public ReadOnlySpan<Vertex> Vertices => vertices.Span;
 
-    public ArraySegment<int> Indices => indices;
+    public ReadOnlySpan<int> Indices => indices.Span;
 
-    public Bounds Bounds { get; } = BoundsOf(vertices);
+    public Bounds Bounds { get; } = BoundsOf(vertices.Span);
 
     private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
     {

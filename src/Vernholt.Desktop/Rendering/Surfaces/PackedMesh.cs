@@ -14,14 +14,15 @@ internal sealed class PackedMesh : IDisposable
 
     public PackedMesh(MeshData data)
     {
-        vertices = new NativeArray<GpuVertex>(data.Vertices.Count);
+        vertices = new NativeArray<GpuVertex>(data.Vertices.Length);
         var packed = Vertices;
+        var given = data.Vertices;
         for (var i = 0; i < packed.Length; i++)
         {
-            packed[i] = new GpuVertex(data.Vertices[i]);
+            packed[i] = new GpuVertex(given[i]);
         }
 
-        indices = new NativeArray<int>(data.Indices.Count);
+        indices = new NativeArray<int>(data.Indices.Length);
         var triangles = Enumerable.Range(0, Indices.Length / 3).ToArray();
         Cut(data, triangles, new float[triangles.Length], first: 0);
     }
@@ -53,7 +54,7 @@ internal sealed class PackedMesh : IDisposable
     }
 
     private static Vector3 Corner(MeshData data, int triangle, int corner) =>
-        data.Vertices.AsSpan()[data.Indices[(triangle * 3) + corner]].Position;
+        data.Vertices[data.Indices[(triangle * 3) + corner]].Position;
 
     /// <summary>Halves the triangles across their longest side until each part is small enough.</summary>
     private void Cut(MeshData data, Span<int> triangles, Span<float> places, int first)
@@ -88,7 +89,7 @@ internal sealed class PackedMesh : IDisposable
         triangles.Sort();
         for (var i = 0; i < triangles.Length; i++)
         {
-            data.Indices.AsSpan(triangles[i] * 3, 3).CopyTo(Indices[((first + i) * 3)..]);
+            data.Indices.Slice(triangles[i] * 3, 3).CopyTo(Indices[((first + i) * 3)..]);
         }
 
         patches.Add(new MeshPatch(bounds, first * 3, triangles.Length * 3));

@@ -1,13 +1,15 @@
 namespace Vernholt.Engine;
 
 /// <summary>Makes the geometry of the cells of a <see cref="LandPlan"/>.</summary>
-internal sealed partial class LandBuilder(LandPlan plan)
+internal sealed partial class LandBuilder(LandPlan plan) : IDisposable
 {
     // Below this height a thing's shadow is not worth drawing.
     private const float LowestCaster = 0.42f;
 
     // What belongs to another layer is made all the same, so that every layer draws the same random numbers.
-    private readonly MeshBuilder unwanted = new();
+    private readonly MeshBuilder unwanted = MeshBuilder.Borrow();
+
+    public void Dispose() => unwanted.GiveBack();
 
     /// <summary>Adds as much of a cell as belongs to a layer.</summary>
     public void Add(MeshBuilder mesh, GroundCell cell, LandLayer layer)

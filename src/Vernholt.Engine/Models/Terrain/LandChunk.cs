@@ -12,7 +12,7 @@ internal sealed class LandChunk(LandPlan plan, int x, int z, LandLayer layer) : 
 
     private protected override void Build(MeshBuilder mesh)
     {
-        var builder = new LandBuilder(plan);
+        using var builder = new LandBuilder(plan);
         foreach (var cell in CellsOf(x, z))
         {
             builder.Add(mesh, cell, layer);

@@ -28,8 +28,8 @@ public class ModelTests
 
         Assert.NotEmpty(models);
         Assert.All(models, model => Assert.True(
-            model.Data.Indices.Count > 0
-            && model.Data.Vertices.All(vertex => MathF.Abs(vertex.Normal.Length() - 1) < 0.01f),
+            model.Data.Indices.Length > 0
+            && model.Data.Vertices.ToArray().All(vertex => MathF.Abs(vertex.Normal.Length() - 1) < 0.01f),
             $"{model.Name} is empty or has a broken normal"));
     }
 
@@ -73,7 +73,7 @@ public class ModelTests
     }
 
     private static IEnumerable<(Vertex Corner, Vector3 B, Vector3 C, Vector3 Area)> Faces(MeshData mesh) =>
-        from corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)
+        from corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)
         let a = corners[0].Position
         let b = corners[1].Position
         let c = corners[2].Position
