@@ -4,7 +4,7 @@ namespace Vernholt.Engine;
 public static class Clock
 {
     /// <summary>After a stall the game carries on from where it was instead of leaping ahead.</summary>
-    private const float LongestFrame = 0.1f;
+    internal const float LongestFrame = 0.1f;
 
     /// <summary>Game seconds per real second from the next frame on; 0 pauses.</summary>
     public static float Scale

@@ -83,7 +83,9 @@ public sealed partial class ParticleSystem : GeometryRenderer
 
     public void Play()
     {
-        particles.EnsureCapacity(Loop ? (int)(Rate * Lifetime.Y) + Burst + 1 : 0);
+        // Room for as many as can be alive at once, a frame's worth more included, so that a playing effect never grows.
+        var emitted = Rate * ((Loop ? Lifetime.Y : Duration) + Clock.LongestFrame);
+        particles.EnsureCapacity((int)MathF.Ceiling(emitted) + Burst + 1);
         (IsEmitting, startedAt) = (true, clock);
         Emit(Burst);
         for (var age = 0f; Loop && Rate > 0 && age < Lifetime.Y && Count < Rate * Lifetime.Y; age += 1 / Rate)
