@@ -28,7 +28,7 @@ internal sealed unsafe class SceneRenderer
     public void BeginFrame(Surface screen)
     {
         window = screen;
-        meshes.Sweep();
+        meshes.BeginFrame();
         Textures.Sweep();
     }
 

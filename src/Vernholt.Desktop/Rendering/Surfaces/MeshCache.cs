@@ -14,9 +14,11 @@ internal sealed class MeshCache
     private readonly GpuCache<Mesh, LoadedMesh> loaded = new();
     private readonly ConditionalWeakTable<Mesh, Lazy<PackedMesh>> building = [];
 
-    // Half of the cores, so that building ahead does not hold up the frames.
-    private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
+    // What the first picture needs is built on all cores but one, since nothing is drawn that it could hold up. After
+    // that, building ahead takes half of them.
+    private readonly TaskFactory starting = Workers(Environment.ProcessorCount - 1);
+    private readonly TaskFactory drawing = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+    private bool hasDrawn;
 
     public void Expect(Mesh mesh)
     {
@@ -50,7 +52,15 @@ internal sealed class MeshCache
         loaded.Remove(mesh);
     }
 
-    public void Sweep() => loaded.Sweep();
+    /// <summary>Frees what is no longer used, at the start of a frame.</summary>
+    public void BeginFrame()
+    {
+        loaded.Sweep();
+        hasDrawn = true;
+    }
+
+    private static TaskFactory Workers(int count) => new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(count, 1)).ConcurrentScheduler);
 
     private static PackedMesh Pack(Mesh mesh) => mesh.Lend(static data => new PackedMesh(data));
 
@@ -58,6 +68,6 @@ internal sealed class MeshCache
     {
         var work = new Lazy<PackedMesh>(() => Pack(mesh));
         building.Add(mesh, work);
-        _ = workers.StartNew(() => building.TryGetValue(mesh, out var wanted) ? wanted.Value : null);
+        _ = (hasDrawn ? drawing : starting).StartNew(() => building.TryGetValue(mesh, out var wanted) ? wanted.Value : null);
     }
 }
