@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vernholt.Desktop;
 
 /// <summary>A run of a mesh's triangles that lie near each other, and so are in or out of sight together.</summary>
@@ -14,17 +16,25 @@ internal sealed class PackedMesh : IDisposable
 
     public PackedMesh(MeshData data)
     {
-        vertices = new NativeArray<GpuVertex>(data.Vertices.Length);
-        var packed = Vertices;
         var given = data.Vertices;
+        vertices = new NativeArray<GpuVertex>(given.Length);
+        var packed = Vertices;
         for (var i = 0; i < packed.Length; i++)
         {
             packed[i] = new GpuVertex(given[i]);
         }
 
         indices = new NativeArray<int>(data.Indices.Length);
-        var triangles = Enumerable.Range(0, Indices.Length / 3).ToArray();
-        Cut(data, triangles, new float[triangles.Length], first: 0);
+        var count = Indices.Length / 3;
+        var (triangles, places) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<float>.Shared.Rent(count));
+        for (var i = 0; i < count; i++)
+        {
+            triangles[i] = i;
+        }
+
+        Cut(new Source(given, data.Indices), triangles.AsSpan(0, count), places.AsSpan(0, count), first: 0);
+        ArrayPool<int>.Shared.Return(triangles);
+        ArrayPool<float>.Shared.Return(places);
     }
 
     public Span<GpuVertex> Vertices => vertices.Items;
@@ -39,25 +49,22 @@ internal sealed class PackedMesh : IDisposable
         indices.Dispose();
     }
 
-    private static Bounds BoundsOf(MeshData data, ReadOnlySpan<int> triangles)
+    private static Bounds BoundsOf(in Source data, ReadOnlySpan<int> triangles)
     {
-        var bounds = Bounds.Around(Corner(data, triangles[0], 0));
+        var bounds = Bounds.Around(data.Corner(triangles[0], 0));
         foreach (var triangle in triangles)
         {
             for (var corner = 0; corner < 3; corner++)
             {
-                bounds = bounds.Including(Corner(data, triangle, corner));
+                bounds = bounds.Including(data.Corner(triangle, corner));
             }
         }
 
         return bounds;
     }
 
-    private static Vector3 Corner(MeshData data, int triangle, int corner) =>
-        data.Vertices[data.Indices[(triangle * 3) + corner]].Position;
-
     /// <summary>Halves the triangles across their longest side until each part is small enough.</summary>
-    private void Cut(MeshData data, Span<int> triangles, Span<float> places, int first)
+    private void Cut(in Source data, Span<int> triangles, Span<float> places, int first)
     {
         if (triangles.IsEmpty)
         {
@@ -74,7 +81,7 @@ internal sealed class PackedMesh : IDisposable
 
         for (var i = 0; i < triangles.Length; i++)
         {
-            places[i] = Corner(data, triangles[i], 0)[size.X > size.Z ? 0 : 2];
+            places[i] = data.Corner(triangles[i], 0)[size.X > size.Z ? 0 : 2];
         }
 
         places.Sort(triangles);
@@ -83,7 +90,7 @@ internal sealed class PackedMesh : IDisposable
         Cut(data, triangles[half..], places[half..], first + half);
     }
 
-    private void Keep(MeshData data, Span<int> triangles, Bounds bounds, int first)
+    private void Keep(in Source data, Span<int> triangles, Bounds bounds, int first)
     {
         // Back in their own order, in which neighbours share corners.
         triangles.Sort();
@@ -93,5 +100,15 @@ internal sealed class PackedMesh : IDisposable
         }
 
         patches.Add(new MeshPatch(bounds, first * 3, triangles.Length * 3));
+    }
+
+    /// <summary>The mesh being packed, read once: reading a <see cref="MeshData"/> costs a call each time.</summary>
+    private readonly ref struct Source(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        public readonly ReadOnlySpan<int> Indices = indices;
+
+        private readonly ReadOnlySpan<Vertex> vertices = vertices;
+
+        public Vector3 Corner(int triangle, int corner) => vertices[Indices[(triangle * 3) + corner]].Position;
     }
 }
