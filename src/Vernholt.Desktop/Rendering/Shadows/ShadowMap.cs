@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace Vernholt.Desktop;
 
 /// <summary>
-/// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes; the
-/// small things that come, go and move are drawn over a copy of that map, and only when one of them has changed.
+/// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes. The
+/// small things that come and go are drawn over a copy of that map, and only when one of them has changed; those that
+/// are moving, such as the guide, over a copy of that one in turn, so that a frame draws only what moves.
 /// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival,
 /// and as soon as a piece of scenery that it shows has gone.
 /// </summary>
@@ -13,8 +14,14 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 {
     private const int FramesToSettle = 20;
 
+    // A thing counts as still once it has stood for this many frames, so that one moving in fits and starts does not
+    // take turns between the two maps.
+    private const int FramesStandingStill = 30;
+
     private readonly Layer scenery = new();
-    private readonly Layer props = new();
+    private readonly Layer still = new();
+    private readonly Layer moving = new();
+    private readonly ShadowCasters props = new();
     private ShadowArea area;
     private int framesStill;
 
@@ -49,23 +56,36 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             else if (slide != Vector2.Zero)
             {
                 // By way of the other map, which is about to be drawn again anyway.
-                map.Surface.CopyTo(props.Map!.Surface, Gl.DepthBit);
+                map.Surface.CopyTo(still.Map!.Surface, Gl.DepthBit);
                 map.Surface.Clear(color: null);
-                props.Map.Surface.CopyDepthsTo(map.Surface, -slide.Value);
+                still.Map.Surface.CopyDepthsTo(map.Surface, -slide.Value);
             }
 
             Draw(scenery);
         }
 
-        if (props.TakeChange(0) || sceneryChanged)
+        var stillChanged = still.TakeChange(0) || sceneryChanged;
+        if (stillChanged)
         {
-            var map = GpuTarget.Keep(ref props.Map, format);
-            map.Depths!.Set(Gl.CompareMode, Gl.CompareToTexture);
-            scenery.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
-            Draw(props);
+            DrawOver(scenery, still, format);
         }
 
-        view.Shadows = new ShadowLookup(props.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+        var shown = still;
+        if (moving.Items.Count > 0)
+        {
+            if (moving.TakeChange(0) || stillChanged)
+            {
+                DrawOver(still, moving, format);
+            }
+
+            shown = moving;
+        }
+        else
+        {
+            moving.Forget();
+        }
+
+        view.Shadows = new ShadowLookup(shown.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
     }
 
     /// <summary>What is wide, and has not moved since it was put in its place.</summary>
@@ -79,7 +99,9 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     private bool Gather(int layerMask, ShadowArea? kept)
     {
         scenery.Clear();
-        props.Clear();
+        still.Clear();
+        moving.Clear();
+        props.Begin();
 
         // Whatever stands between the sun and the area casts into it, however far off.
         var sunward = area with { Box = area.Box.Including(area.Box.Min - (Axis.Forward * 200)) };
@@ -95,10 +117,21 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             var mesh = meshes.Find(renderer.Mesh);
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
             var bounds = mesh.Bounds.Transformed(localToWorld);
-            if (frustum.Touches(bounds))
+            if (!frustum.Touches(bounds))
             {
-                var isScenery = IsScenery(renderer, bounds);
-                (isScenery ? scenery : props).Add(renderer, mesh, bounds, frustum, area, isScenery ? kept : null);
+                continue;
+            }
+
+            var caster = HashCode.Combine(
+                RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
+            if (IsScenery(renderer, bounds))
+            {
+                scenery.Add(caster, renderer, mesh, frustum, area, scenery.Casters.Add(caster, bounds) > 0 ? kept : null);
+            }
+            else
+            {
+                var layer = props.Add(caster, bounds) >= FramesStandingStill ? still : moving;
+                layer.Add(caster, renderer, mesh, frustum, area, kept: null);
             }
         }
 
@@ -114,6 +147,15 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         }
 
         return true;
+    }
+
+    /// <summary>Draws a layer over a copy of the map beneath it.</summary>
+    private void DrawOver(Layer beneath, Layer layer, in TargetFormat format)
+    {
+        var map = GpuTarget.Keep(ref layer.Map, format);
+        map.Depths!.Set(Gl.CompareMode, Gl.CompareToTexture);
+        beneath.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
+        Draw(layer);
     }
 
     private void Draw(Layer layer)
@@ -132,12 +174,16 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     private sealed class Layer
     {
         public readonly List<DrawItem> Items = [];
+
+        /// <summary>Where the scenery stood; the others keep no such account.</summary>
         public readonly ShadowCasters Casters = new();
+
         public GpuTarget? Map;
 
         /// <summary>What is in the kept map already, left out of <see cref="Items"/>.</summary>
         private readonly List<DrawItem> inMap = [];
 
+        private int fingerprint;
         private int? drawn;
 
         public void Clear()
@@ -145,21 +191,20 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             Items.Clear();
             inMap.Clear();
             Casters.Begin();
+            fingerprint = 0;
         }
 
+        /// <param name="caster">A number for the shape and pose of the caster.</param>
         /// <param name="renderer">The caster.</param>
         /// <param name="mesh">Its mesh.</param>
-        /// <param name="bounds">Its mesh's, in the world.</param>
         /// <param name="frustum">What the map takes in.</param>
         /// <param name="area">Where the map lies.</param>
-        /// <param name="kept">Where the kept map lay, if it is to be kept.</param>
+        /// <param name="kept">Where the kept map lay, if it is to be kept and shows the caster already.</param>
         public void Add(
-            MeshRenderer renderer, LoadedMesh mesh, Bounds bounds, in Frustum frustum, ShadowArea area, ShadowArea? kept)
+            int caster, MeshRenderer renderer, LoadedMesh mesh, in Frustum frustum, ShadowArea area, ShadowArea? kept)
         {
+            fingerprint += caster;
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
-            var caster = HashCode.Combine(
-                RuntimeHelpers.GetHashCode(mesh), localToWorld, Bending.Fingerprint(renderer.Material));
-            kept = Casters.Add(caster, bounds) ? kept : null;
             foreach (var patch in mesh.Patches)
             {
                 var patchBounds = patch.Bounds.Transformed(localToWorld);
@@ -183,8 +228,11 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         public bool TakeChange(int circumstances)
         {
             var before = drawn;
-            drawn = HashCode.Combine(Casters.Fingerprint, circumstances);
+            drawn = HashCode.Combine(fingerprint, circumstances);
             return drawn != before;
         }
+
+        /// <summary>The map no longer shows what it was drawn from, and is to be drawn afresh when next wanted.</summary>
+        public void Forget() => drawn = null;
     }
 }

@@ -20,22 +20,38 @@ public class ShadowCastersTests
     {
         var casters = new ShadowCasters();
         casters.Begin();
-        Assert.False(casters.Add(1, InSun));
-        Assert.False(casters.Add(2, OutOfReach));
+        Assert.Equal(0, casters.Add(1, InSun));
+        Assert.Equal(0, casters.Add(2, OutOfReach));
 
         casters.Begin();
-        Assert.False(casters.Add(3, InSun));
+        Assert.Equal(0, casters.Add(3, InSun));
         if (inSunStays)
         {
-            Assert.True(casters.Add(1, InSun));
+            Assert.Equal(1, casters.Add(1, InSun));
         }
 
         if (farStays)
         {
-            Assert.True(casters.Add(2, OutOfReach));
+            Assert.Equal(1, casters.Add(2, OutOfReach));
         }
 
         Assert.Equal(lost, casters.LostAnyIn(Sunward));
+    }
+
+    [Fact]
+    public void ACasterAgesWhileItStandsAsItDidAndIsNewAgainOnceItMoves()
+    {
+        var casters = new ShadowCasters();
+        for (var gathering = 0; gathering < 3; gathering++)
+        {
+            casters.Begin();
+            Assert.Equal(gathering, casters.Add(1, InSun));
+        }
+
+        casters.Begin();
+        Assert.Equal(0, casters.Add(2, InSun));
+        casters.Begin();
+        Assert.Equal(0, casters.Add(1, InSun));
     }
 
     [Fact]
