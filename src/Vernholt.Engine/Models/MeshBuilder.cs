@@ -5,14 +5,14 @@ namespace Vernholt.Engine;
 /// <summary>Gathers the triangles of a mesh. A part is added as it comes, and then put in its place.</summary>
 internal sealed class MeshBuilder : IDisposable
 {
-    // Builders are kept with the storage they have grown, for as many meshes as are built at once; that storage is
-    // outside the collector's heap, so that neither growing it nor freeing it makes garbage.
-    private static readonly ConcurrentStack<MeshBuilder> Spares = new();
-    private static readonly int MostSpares = Math.Max(Environment.ProcessorCount, 4);
+    // A few builders are kept with the storage they have grown, for the meshes that are built while the game is played;
+    // that storage is outside the collector's heap, so that neither growing it nor freeing it makes garbage. Only the
+    // storage of the largest meshes is freed when they are done.
+    private const int MostSpares = 4;
+    private const int KeptVertices = 1 << 14;
+    private const int KeptIndices = 1 << 16;
 
-    // Only the storage of the largest meshes is freed when they are done.
-    private const int KeptVertices = 1 << 15;
-    private const int KeptIndices = 1 << 17;
+    private static readonly ConcurrentStack<MeshBuilder> Spares = new();
 
     private readonly VertexTable known = new();
     private readonly NativeList<Vertex> vertices = new();
