@@ -14,9 +14,9 @@ internal sealed class MeshCache
     private readonly GpuCache<Mesh, LoadedMesh> loaded = new();
     private readonly ConditionalWeakTable<Mesh, Lazy<PackedMesh>> building = [];
 
-    // What the first picture needs is built on all cores but one, since nothing is drawn that it could hold up. After
-    // that, building ahead takes half of them.
-    private readonly TaskFactory starting = Workers(Environment.ProcessorCount - 1);
+    // What the first picture needs is built on all cores but one, eight at most, since nothing is drawn that it could
+    // hold up; more gain nothing. After that, building ahead takes half of them.
+    private readonly TaskFactory starting = Workers(Math.Min(Environment.ProcessorCount - 1, 8));
     private readonly TaskFactory drawing = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
     private bool hasDrawn;
 
