@@ -65,7 +65,7 @@ internal sealed unsafe class VertexTable : IDisposable
     {
         var old = slots;
         var oldSize = size;
-        slots = (Slot*)NativeMemory.AllocZeroed((nuint)newSize, (nuint)sizeof(Slot));
+        slots = newSize == 0 ? null : (Slot*)NativeMemory.AllocZeroed((nuint)newSize, (nuint)sizeof(Slot));
         size = newSize;
         for (var j = 0; j < oldSize && !vertices.IsEmpty; j++)
         {
