@@ -91,6 +91,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find(nameof(EnableVertexAttribArray));
 
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find(nameof(Flush));
+
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find(nameof(FramebufferRenderbuffer));
 

@@ -3,11 +3,18 @@ namespace Vernholt.Desktop;
 /// <summary>Turns draw items into OpenGL calls.</summary>
 internal sealed unsafe class SurfacePass(TextureCache textures)
 {
+    /// <summary>
+    /// A software renderer shades pixels only once it is flushed, and until then its threads wait. Handing it the
+    /// frame in parts lets them shade one part while this thread sends the next.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 40_000;
+
     private readonly SurfaceShaders shaders = new();
     private readonly GpuTexture noise = NoiseTexture.Make();
     private readonly GeometryBuffer geometry = new();
     private readonly GpuMesh streamed = new();
     private GpuVertex[] packed = new GpuVertex[GeometryBuffer.UsualVertices];
+    private int indicesSinceFlush;
 
     public void Draw(DrawList list, View view)
     {
@@ -105,6 +112,11 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
             }
 
             item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+            if ((indicesSinceFlush += item.IndexCount) > IndicesBetweenFlushes)
+            {
+                indicesSinceFlush = 0;
+                Gl.Flush();
+            }
         }
     }
 
