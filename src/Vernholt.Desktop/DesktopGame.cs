@@ -41,7 +41,7 @@ public sealed class DesktopGame : IGameLoop
         _ = Task.Run(() => Parallel.ForEach(content.Paths, new() { MaxDegreeOfParallelism = 2 }, content.Preload));
         var screen = ScreenSettings.Load(files);
         window = new GameWindow { FullScreenSize = screen.FullScreenSize };
-        display = new DesktopDisplay(window, files, screen);
+        display = new DesktopDisplay(window, files, screen, content);
         var building = Task.Run(() =>
         {
             var machine = new DesktopHost(reading.GetAwaiter().GetResult(), files, display, listening.Result.Device);
@@ -49,6 +49,8 @@ public sealed class DesktopGame : IGameLoop
         });
         window.Open(options.Size ?? screen.WindowSize, options.Size is null && screen.FullScreen);
 
+        // Then the driver readies what the first frame needs, for as long as the game is still being built.
+        display.WarmUp(() => !building.IsCompleted);
         Runtime = building.GetAwaiter().GetResult();
         Runtime.MakeCurrent();
         (host, speakers) = ((DesktopHost)Runtime.Host, listening.Result);

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Vernholt.Desktop;
 
 /// <summary>Draws the canvases, and the text that stands in the world.</summary>
-internal sealed unsafe class InterfacePainter(SceneRenderer scene)
+internal sealed unsafe class InterfacePainter(SceneRenderer scene, ShaderSources shaders)
 {
     private static readonly Color SelectionColor = new(0.25f, 0.7f, 0.77f, 0.35f);
 
-    private readonly StampBatch stamps = new();
-    private readonly PanelPainter panels = new();
+    private readonly StampBatch stamps = new(shaders);
+    private readonly PanelPainter panels = new(shaders);
     private readonly List<Renderer> preview = [];
     private Rect? clip;
 

@@ -1,11 +1,11 @@
 namespace Vernholt.Desktop;
 
 /// <summary>Draws rectangles, each as one quad whose shader works out the corners, the border and the shadow.</summary>
-internal sealed unsafe class PanelPainter
+internal sealed unsafe class PanelPainter(ShaderSources shaders)
 {
-    private readonly ShaderProgram flat = Load("#define FLAT");
-    private readonly ShaderProgram rounded = Load("");
-    private readonly ShaderProgram pictured = Load("#define PICTURE");
+    private readonly ShaderProgram flat = Load(shaders, "#define FLAT");
+    private readonly ShaderProgram rounded = Load(shaders, "");
+    private readonly ShaderProgram pictured = Load(shaders, "#define PICTURE");
 
     // The shader makes its own corners, but OpenGL wants an array bound.
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
@@ -63,8 +63,8 @@ internal sealed unsafe class PanelPainter
         DrawQuad();
     }
 
-    private static ShaderProgram Load(string variant) =>
-        new(ShaderProgram.Source("panel-vertex"), ShaderProgram.Source("panel"), variant);
+    private static ShaderProgram Load(ShaderSources shaders, string variant) =>
+        new(shaders["panel-vertex"], shaders["panel"], variant);
 
     private static Vector4 Premultiplied(Color color) => color.Scaled(color.A).ToVector();
 

@@ -7,13 +7,17 @@ internal sealed class StampBatch
 {
     private const float WidestOutline = 0.12f;
 
-    private readonly ShaderProgram program = new(ShaderProgram.Source("stamp-vertex"), ShaderProgram.Source("stamp"));
+    private readonly ShaderProgram program;
     private readonly GpuMesh mesh = new();
     private readonly List<GpuVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly StampAtlas atlas;
 
-    public StampBatch() => atlas = new StampAtlas(beforeClearing: Flush);
+    public StampBatch(ShaderSources shaders)
+    {
+        program = new ShaderProgram(shaders["stamp-vertex"], shaders["stamp"]);
+        atlas = new StampAtlas(beforeClearing: Flush);
+    }
 
     public Matrix4x4 WorldToClip { get; set; }
 

@@ -1,15 +1,15 @@
 namespace Vernholt.Desktop;
 
 /// <summary>Draws a frame: each running camera in its turn, with its effects and its share of the interface.</summary>
-internal sealed unsafe class FrameRenderer(MeshCache meshes)
+internal sealed unsafe class FrameRenderer(MeshCache meshes, ShaderSources shaders)
 {
-    private readonly SceneRenderer scene = new(meshes);
-    private readonly PostProcessor post = new();
+    private readonly SceneRenderer scene = new(meshes, shaders);
+    private readonly PostProcessor post = new(shaders);
     private readonly List<Camera> cameras = [];
     private GpuTarget? screenSamples;
     private GpuTarget? targetSamples;
 
-    private InterfacePainter Painter => field ??= new InterfacePainter(scene);
+    private InterfacePainter Painter => field ??= new InterfacePainter(scene, shaders);
 
     public void Draw(Surface window)
     {
@@ -41,11 +41,43 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes)
         }
     }
 
+    /// <summary>
+    /// Makes the targets of the present quality and readies the driver's shaders, which a software driver otherwise does
+    /// during the first frame, for as long as <paramref name="mayGoOn"/> says. What is left is done when first needed.
+    /// Nothing of it is seen.
+    /// </summary>
+    public void WarmUp(Surface window, QualityLevel quality, Func<bool> mayGoOn)
+    {
+        using var steps = WarmingUp(window, quality).GetEnumerator();
+        while (mayGoOn() && steps.MoveNext())
+        {
+            GlState.Reset();
+        }
+
+        GlState.Reset();
+    }
+
     public Picture RenderOnce(Camera camera)
     {
         GlState.Reset();
         var target = camera.Target ?? new RenderTarget { Size = camera.PixelSize };
         return DrawInto(target, camera).Read(opaque: false);
+    }
+
+    /// <summary>The steps of <see cref="WarmUp"/>, what the first frame surely needs first.</summary>
+    private IEnumerable<int> WarmingUp(Surface window, QualityLevel quality)
+    {
+        var target = quality is { Samples: 1, Bloom: false }
+            ? null
+            : GpuTarget.Keep(ref screenSamples, new TargetFormat(window.Size, Gl.Depth24, quality.Samples));
+        var surface = target?.Surface ?? window;
+        surface.Clear(Vector4.Zero);
+        post.WarmUp(target, window);
+        yield return 0;
+        foreach (var step in scene.WarmingUp(surface, quality))
+        {
+            yield return step;
+        }
     }
 
     // By order, and cameras of one order as they began to run. Those that draw into targets go first.

@@ -14,5 +14,7 @@ internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps,
         new(Samples: 4, ShadowSize: 2048, ShadowTaps: 3, Bloom: true),
     ];
 
-    public static QualityLevel Current => Levels[Math.Clamp((int)App.Display.Quality, 0, Levels.Length - 1)];
+    public static QualityLevel Current => Of(App.Display.Quality);
+
+    public static QualityLevel Of(Quality quality) => Levels[Math.Clamp((int)quality, 0, Levels.Length - 1)];
 }

@@ -10,16 +10,17 @@ internal sealed unsafe class SceneRenderer
     private readonly View view = new();
     private readonly SurfacePass surfaces;
     private readonly ShadowMap shadows;
-    private readonly ScreenPass paste = new(ShaderProgram.Source("paste"));
+    private readonly ScreenPass paste;
     private GpuTarget? previewSamples;
     private GpuTarget? previewPixels;
     private Surface window;
     private string? warmScene;
 
-    public SceneRenderer(MeshCache meshes)
+    public SceneRenderer(MeshCache meshes, ShaderSources shaders)
     {
         this.meshes = meshes;
-        surfaces = new SurfacePass(Textures);
+        paste = new ScreenPass(shaders, shaders["paste"]);
+        surfaces = new SurfacePass(Textures, shaders);
         shadows = new ShadowMap(surfaces, meshes);
     }
 
@@ -30,6 +31,21 @@ internal sealed unsafe class SceneRenderer
         window = screen;
         meshes.BeginFrame();
         Textures.Sweep();
+    }
+
+    /// <summary>
+    /// Readies the driver to draw on a surface like this one at a quality, before there is anything to draw: the
+    /// shadows, then each likely kind of surface, a step each.
+    /// </summary>
+    public IEnumerable<int> WarmingUp(Surface surface, QualityLevel quality)
+    {
+        view.Shadows = shadows.WarmUp(quality);
+        foreach (var features in SurfaceShaders.Likely)
+        {
+            yield return 0;
+            surface.Bind();
+            surfaces.WarmUp(view, features);
+        }
     }
 
     /// <summary>Finds what the camera sees and brings the shadows up to date, which may bind another surface.</summary>
@@ -53,7 +69,7 @@ internal sealed unsafe class SceneRenderer
         if (view.Shadows is not null && Scenes.ActiveName != (warmScene ??= Scenes.ActiveName))
         {
             warmScene = Scenes.ActiveName;
-            surfaces.WarmUp(view);
+            Array.ForEach(SurfaceShaders.Likely, features => surfaces.WarmUp(view, features));
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Vernholt.Desktop;
 
 /// <summary>The window and its renderer, as the game sees them. It remembers the player's choices.</summary>
-internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, ScreenSettings remembered) : IDisplay
+internal sealed class DesktopDisplay(
+    GameWindow window, IDataFolder files, ScreenSettings remembered, ContentFolder content) : IDisplay
 {
     private static readonly Resolution[] CommonSizes =
     [
@@ -55,8 +56,7 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
 
     public bool Draws { get; set; } = true;
 
-    // Made on first use: it reads its shaders from the running game's content.
-    private FrameRenderer Renderer => field ??= new FrameRenderer(meshes);
+    private FrameRenderer Renderer => field ??= new FrameRenderer(meshes, new ShaderSources(content));
 
     private Surface Screen => Size == window.Size
         ? Surface.Window(Size)
@@ -93,6 +93,9 @@ internal sealed class DesktopDisplay(GameWindow window, IDataFolder files, Scree
             screen.StretchTo(Surface.Window(window.Size), window.PictureArea);
         }
     }
+
+    /// <summary>Readies the renderer for the first frame while there is nothing to show, as long as it may.</summary>
+    public void WarmUp(Func<bool> mayGoOn) => Renderer.WarmUp(Screen, QualityLevel.Of(Quality), mayGoOn);
 
     public Picture RenderOnce(Camera camera) => Renderer.RenderOnce(camera);
 

@@ -76,6 +76,24 @@ public sealed class ContentFolder
     public void Preload(string path) =>
         ContentException.Ignore(() => _ = IsYaml(path, default) ? Document(path, default) : null);
 
+    /// <summary>
+    /// An asset that is a file of its own, such as a sound or a shader, on any thread and without a game: every game of
+    /// the process is given the same one.
+    /// </summary>
+    /// <exception cref="ContentException">There is no such file, or it is not of that kind.</exception>
+    public T LoadFile<T>(string path)
+        where T : Asset => LoadFile(path, typeof(T), new Place(path, 0)) as T
+        ?? throw new ContentException(new Place(path, 0), $"'{path}' is not a {typeof(T).Name}");
+
+    internal Asset LoadFile(string path, Type wanted, Place from) => SharedAssets.GetOrAdd(FullPath(path, from), file =>
+    {
+        var read = wanted.GetMethod("FromFile", [typeof(string)])
+            ?? throw new ContentException(from, $"a {wanted.Name} cannot be read from '{path}'");
+        var asset = (Asset)read.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [file], null)!;
+        asset.Name = NameOf(path, from);
+        return asset;
+    });
+
     internal bool IsYaml(string path, Place from) => FileOf(path, from).EndsWith(".yaml", StringComparison.Ordinal);
 
     internal string FullPath(string path, Place from) => Locate(FileOf(path, from));

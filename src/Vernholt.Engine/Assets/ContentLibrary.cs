@@ -94,14 +94,5 @@ internal sealed class ContentLibrary
         return template;
     }
 
-    private Asset LoadFile(string path, Type wanted, Place from) => Folder.SharedAssets.GetOrAdd(
-        Folder.FullPath(path, from),
-        file =>
-        {
-            var read = wanted.GetMethod("FromFile", [typeof(string)])
-                ?? throw new ContentException(from, $"a {wanted.Name} cannot be read from '{path}'");
-            var asset = (Asset)read.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [file], null)!;
-            asset.Name = Folder.NameOf(path, from);
-            return asset;
-        });
+    private Asset LoadFile(string path, Type wanted, Place from) => Folder.LoadFile(path, wanted, from);
 }

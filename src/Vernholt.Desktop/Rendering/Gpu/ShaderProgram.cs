@@ -34,9 +34,6 @@ internal sealed unsafe class ShaderProgram
 
     private int Slots { get; }
 
-    /// <summary>A shader of the content, by its name in <c>shaders/</c>.</summary>
-    public static TextAsset Source(string name) => Content.Load<TextAsset>($"shaders/{name}");
-
     public bool Reads(TextureSlot slot) => (Slots & (1 << (int)slot)) != 0;
 
     public void Use() => Gl.UseProgram(id);

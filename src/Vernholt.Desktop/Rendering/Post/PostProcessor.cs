@@ -12,20 +12,22 @@ internal sealed class PostProcessor
     private readonly ScreenPass shade;
     private readonly ScreenPass finish;
     private readonly ScreenPass finishWithFocus;
+    private readonly ShaderSources shaders;
     private readonly Dictionary<TextAsset, ScreenPass> imageEffects = [];
     private GpuTarget? copy;
     private GpuTarget? copyWithDepths;
 
-    public PostProcessor()
+    public PostProcessor(ShaderSources shaders)
     {
-        var shrink = new ScreenPass(ShaderProgram.Source("shrink"));
-        var spread = new ScreenPass(ShaderProgram.Source("spread"));
-        halo = new Blurrer(new ScreenPass(ShaderProgram.Source("shrink"), "GLOW"), spread, height: 135, rounds: 1);
+        this.shaders = shaders;
+        var shrink = new ScreenPass(shaders, shaders["shrink"]);
+        var spread = new ScreenPass(shaders, shaders["spread"]);
+        halo = new Blurrer(new ScreenPass(shaders, shaders["shrink"], "GLOW"), spread, height: 135, rounds: 1);
         defocus = new Blurrer(shrink, spread, height: 360, rounds: 1);
         frosting = new Blurrer(shrink, spread, height: 180, rounds: 2);
-        shade = new ScreenPass(ShaderProgram.Source("finish"), "SHADE");
-        finish = new ScreenPass(ShaderProgram.Source("finish"), "BLOOM");
-        finishWithFocus = new ScreenPass(ShaderProgram.Source("finish"), "BLOOM", "FOCUS");
+        shade = new ScreenPass(shaders, shaders["finish"], "SHADE");
+        finish = new ScreenPass(shaders, shaders["finish"], "BLOOM");
+        finishWithFocus = new ScreenPass(shaders, shaders["finish"], "BLOOM", "FOCUS");
     }
 
     /// <summary>Lays the vignette over the bound surface: all that can be done without reading the picture.</summary>
@@ -73,6 +75,28 @@ internal sealed class PostProcessor
     }
 
     /// <summary>
+    /// Readies the driver for what <see cref="Finish"/> does, or for the vignette alone if nothing is drawn off screen.
+    /// What it draws on the window is drawn over by the next frame.
+    /// </summary>
+    public void WarmUp(GpuTarget? drawn, Surface window)
+    {
+        if (drawn is null)
+        {
+            window.Bind();
+            Shade(new PostMix());
+            return;
+        }
+
+        var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+        drawn.Surface.CopyTo(picture.Surface);
+        halo.Blur(picture.Colors!).Bind(TextureSlot.Glow);
+        window.Bind();
+        picture.Colors!.Bind(TextureSlot.Picture);
+        finish.Begin().Set("strengths", Vector4.Zero);
+        finish.Draw();
+    }
+
+    /// <summary>
     /// Passes all that is on the window so far through the running effects beside the camera, in order.
     /// </summary>
     public void ApplyImageEffects(Camera camera, Surface window)
@@ -91,7 +115,7 @@ internal sealed class PostProcessor
     {
         if (!imageEffects.TryGetValue(effect.Shader, out var pass))
         {
-            pass = imageEffects[effect.Shader] = new ScreenPass(effect.Shader);
+            pass = imageEffects[effect.Shader] = new ScreenPass(shaders, effect.Shader);
         }
 
         var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));

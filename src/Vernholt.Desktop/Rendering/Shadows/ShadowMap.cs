@@ -35,7 +35,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         var before = area;
         area = area.Following(camera, view.ToSun, receivers, texels);
         framesStill = area == before ? Math.Min(framesStill + 1, FramesToSettle) : 0;
-        var format = new TargetFormat(new Resolution(texels, texels), Gl.Depth16, HasColor: false);
+        var format = FormatAt(quality);
         var mayKeep = framesStill < FramesToSettle && scenery.Map?.Format == format;
         var slide = mayKeep ? area.SlideFrom(before, texels) : null;
         if (!Gather(camera.LayerMask, kept: slide is null ? null : before))
@@ -46,8 +46,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         var sceneryChanged = scenery.TakeChange(HashCode.Combine(area, texels)) || (slide is null && isPatched);
         if (sceneryChanged)
         {
-            var map = GpuTarget.Keep(ref scenery.Map, format);
-            map.Depths!.Filter(Gl.Nearest);
+            var map = MapOf(scenery, format);
             isPatched = slide is not null;
             if (slide is null)
             {
@@ -86,6 +85,41 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         }
 
         view.Shadows = new ShadowLookup(shown.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+    }
+
+    /// <summary>
+    /// Makes the maps of a quality, and readies the driver to draw into them, before there is anything to draw. What it
+    /// returns lets the surfaces' shaders be readied likewise.
+    /// </summary>
+    public ShadowLookup WarmUp(QualityLevel quality)
+    {
+        var format = FormatAt(quality);
+        MapOf(still, format);
+        MapOf(scenery, format).Surface.Clear(color: null);
+        Draw(layer: null);
+        return new ShadowLookup(still.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+    }
+
+    private static TargetFormat FormatAt(QualityLevel quality) =>
+        new(new Resolution(quality.ShadowSize, quality.ShadowSize), Gl.Depth16, HasColor: false);
+
+    /// <summary>
+    /// A layer's map, made anew if it is missing or of another format. The scenery's is read texel by texel, the
+    /// others are compared with as they are read.
+    /// </summary>
+    private GpuTarget MapOf(Layer layer, in TargetFormat format)
+    {
+        var map = GpuTarget.Keep(ref layer.Map, format);
+        if (layer == scenery)
+        {
+            map.Depths!.Filter(Gl.Nearest);
+        }
+        else
+        {
+            map.Depths!.Set(Gl.CompareMode, Gl.CompareToTexture);
+        }
+
+        return map;
     }
 
     /// <summary>What is wide, and has not moved since it was put in its place.</summary>
@@ -152,20 +186,28 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
     /// <summary>Draws a layer over a copy of the map beneath it.</summary>
     private void DrawOver(Layer beneath, Layer layer, in TargetFormat format)
     {
-        var map = GpuTarget.Keep(ref layer.Map, format);
-        map.Depths!.Set(Gl.CompareMode, Gl.CompareToTexture);
+        var map = MapOf(layer, format);
         beneath.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
         Draw(layer);
     }
 
-    private void Draw(Layer layer)
+    /// <summary>Draws a layer's casters on the bound map; none, only to ready the driver.</summary>
+    private void Draw(Layer? layer)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1, 2);
-        surfaces.DrawCasters(CollectionsMarshal.AsSpan(layer.Items), area.WorldToClip);
+        if (layer is null)
+        {
+            surfaces.WarmUpCasters();
+        }
+        else
+        {
+            surfaces.DrawCasters(CollectionsMarshal.AsSpan(layer.Items), area.WorldToClip);
+        }
+
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
     }

@@ -1,7 +1,7 @@
 namespace Vernholt.Desktop;
 
 /// <summary>Turns draw items into OpenGL calls.</summary>
-internal sealed unsafe class SurfacePass(TextureCache textures)
+internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources sources)
 {
     /// <summary>
     /// A software renderer shades pixels only once it is flushed, and until then its threads wait. Handing it the
@@ -9,7 +9,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
     /// </summary>
     private const int IndicesBetweenFlushes = 40_000;
 
-    private readonly SurfaceShaders shaders = new();
+    private readonly SurfaceShaders shaders = new(sources);
     private readonly GpuTexture noise = NoiseTexture.Make();
     private readonly GeometryBuffer geometry = new();
     private readonly GpuMesh streamed = new();
@@ -32,24 +32,33 @@ internal sealed unsafe class SurfacePass(TextureCache textures)
     }
 
     /// <summary>
-    /// Draws a triangle without area in each kind of surface that is likely to turn up. A driver finishes compiling a
-    /// shader only when it is first drawn with, and in the middle of play that would be a stutter.
+    /// Draws a triangle without area in a kind of surface, on the bound target. A driver finishes compiling a shader
+    /// only when it is first drawn with, and in the middle of play that would be a stutter.
     /// </summary>
-    public void WarmUp(View view)
+    public void WarmUp(View view, SurfaceFeatures features)
     {
         streamed.Fill([default], [0, 0, 0], Gl.StreamDraw);
+        noise.Bind(TextureSlot.Noise);
+        view.Shadows?.Bind();
         Gl.Enable(Gl.DepthTest);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSecondAlpha, Gl.One, Gl.OneMinusSecondAlpha);
-        foreach (var features in SurfaceShaders.Likely)
+        var blended = (features & SurfaceFeatures.Blended) != 0;
+        Gl.Switch(Gl.Blend, blended);
+        Gl.DepthMask((byte)(blended ? 0 : 1));
+        shaders.Find(features, view.Shadows?.Taps ?? 0).Program.Use();
+        streamed.Draw(0, 3);
+        GlState.Reset();
+    }
+
+    /// <summary>The same for the shadow casters, in the state that drawing them sets.</summary>
+    public void WarmUpCasters()
+    {
+        streamed.Fill([default], [0, 0, 0], Gl.StreamDraw);
+        foreach (var features in SurfaceShaders.Casters)
         {
-            var blended = (features & SurfaceFeatures.Blended) != 0;
-            Gl.Switch(Gl.Blend, blended);
-            Gl.DepthMask((byte)(blended ? 0 : 1));
-            shaders.Find(features, view.Shadows?.Taps ?? 0).Program.Use();
+            shaders.Find(features, shadowTaps: 0).Program.Use();
             streamed.Draw(0, 3);
         }
-
-        GlState.Reset();
     }
 
     /// <summary>Draws only depths, as the sun sees them.</summary>

@@ -16,7 +16,7 @@ internal enum SurfaceFeatures
 }
 
 /// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
-internal sealed class SurfaceShaders
+internal sealed class SurfaceShaders(ShaderSources sources)
 {
     public static readonly SurfaceFeatures[] Likely =
     [
@@ -27,8 +27,10 @@ internal sealed class SurfaceShaders
         SurfaceFeatures.Lit | SurfaceFeatures.Bend,
         SurfaceFeatures.Lit | SurfaceFeatures.Blended,
         SurfaceFeatures.Lit | SurfaceFeatures.Gloss,
-        SurfaceFeatures.Caster | SurfaceFeatures.Bend,
     ];
+
+    public static readonly SurfaceFeatures[] Casters =
+        [SurfaceFeatures.Caster, SurfaceFeatures.Caster | SurfaceFeatures.Bend];
 
     private readonly Dictionary<(SurfaceFeatures, int), Variant> variants = [];
 
@@ -63,15 +65,15 @@ internal sealed class SurfaceShaders
         return variant;
     }
 
-    private static Variant Compile(SurfaceFeatures features, int shadowTaps)
+    private Variant Compile(SurfaceFeatures features, int shadowTaps)
     {
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}")
             .Append(shadowTaps > 0 ? $"#define SHADOW_TAPS {shadowTaps}" : "");
         return new Variant(new ShaderProgram(
-            ShaderProgram.Source("surface-vertex"),
-            ShaderProgram.Source("surface-fragment"),
+            sources["surface-vertex"],
+            sources["surface-fragment"],
             string.Join('\n', defines)));
     }
 
