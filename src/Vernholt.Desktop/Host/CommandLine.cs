@@ -1,57 +1,103 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
-using Vernholt.Game;
+using System.Globalization;
+using System.Reflection;
 
 namespace Vernholt.Desktop;
 
-/// <summary>Reads the program's arguments.</summary>
+/// <summary>
+/// Reads the program's arguments. It is written out by hand: a general parser takes longer to get ready than the
+/// window takes to open, and the start waits for it.
+/// </summary>
 internal static class CommandLine
 {
+    private const string Help = """
+        A turn-based garden puzzle.
+
+        Usage: Vernholt [options]
+
+        Options:
+          --data-dir DIR   Where the save and the log live
+          --seed N         Makes chance repeat from run to run
+          --size WxH       Opens a window of this size
+          --content DIR    For authors: files that add to or replace the game's content
+          --scene NAME     For authors: the scene to start in
+          -h, --help       Shows this help
+          --version        Shows the version
+
+        """;
+
     /// <summary>Plays with the given options, or answers <c>--help</c> and <c>--version</c>.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        Option<string> data = new("--data-dir") { HelpName = "DIR", Description = "Where the save and the log live" };
-        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes chance repeat from run to run" };
-        Option<Resolution?> size = new("--size")
+        if (arguments is ["-h" or "-?" or "--help"])
         {
-            HelpName = "WxH",
-            Description = "Opens a window of this size",
-            CustomParser = ParseSize,
-        };
-        Option<string> content = new("--content")
-        {
-            HelpName = "DIR",
-            Description = "For authors: files that add to or replace the game's content",
-        };
-        Option<string> scene = new("--scene") { HelpName = "NAME", Description = "For authors: the scene to start in" };
+            Console.Write(Help);
+            return 0;
+        }
 
-        var command = new RootCommand("A turn-based garden puzzle.") { data, seed, size, content, scene };
-        command.SetAction(given => play(new LaunchOptions
+        if (arguments is ["--version"])
         {
-            DataFolder = given.GetValue(data),
-            Seed = given.GetValue(seed),
-            Size = given.GetValue(size),
-            ExtraContent = given.GetValue(content),
-            Scene = given.GetValue(scene) ?? GameContent.FirstScene,
-        }));
+            Console.WriteLine(Assembly.GetEntryAssembly()?
+                .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion);
+            return 0;
+        }
 
-        var parsed = command.Parse(arguments);
-        return parsed.Errors is [var first, ..]
-            ? StartFailure.Report($"{first.Message} See --help.")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        LaunchOptions options;
+        try
+        {
+            options = Parse(arguments);
+        }
+        catch (FormatException wrong)
+        {
+            return StartFailure.Report($"{wrong.Message} See --help.");
+        }
+
+        return play(options);
     }
 
-    private static Resolution? ParseSize(ArgumentResult argument)
+    /// <exception cref="FormatException">An argument is unknown, or a value is missing or wrong.</exception>
+    public static LaunchOptions Parse(IReadOnlyList<string> arguments)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        var options = new LaunchOptions();
+        for (var i = 0; i < arguments.Count; i++)
+        {
+            // "--name value", or "--name=value".
+            var (name, value) = arguments[i].Split('=', 2) is [var before, var after] && before.StartsWith("--")
+                ? (before, after)
+                : (arguments[i], i + 1 < arguments.Count ? arguments[++i] : null);
+            options = name switch
+            {
+                "--data-dir" => options with { DataFolder = Given(name, value) },
+                "--seed" => options with { Seed = ParseSeed(Given(name, value)) },
+                "--size" => options with { Size = ParseSize(Given(name, value)) },
+                "--content" => options with { ExtraContent = Given(name, value) },
+                "--scene" => options with { Scene = Given(name, value) },
+                _ => throw new FormatException($"There is no option '{name}'."),
+            };
+        }
+
+        return options;
+    }
+
+    private static string Given(string name, string? value) =>
+        value is null or "" ? throw new FormatException($"{name} needs a value.") : value;
+
+    private static int ParseSeed(string value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new FormatException($"--seed takes a whole number, not '{value}'.");
+
+    private static Resolution ParseSize(string value)
+    {
+        if (value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
             && GameWindow.CanBe(new Resolution(width, height)))
         {
             return new Resolution(width, height);
         }
 
         var (least, most) = (GameWindow.Smallest, GameWindow.Largest);
-        argument.AddError($"--size takes a size from {least.Width}x{least.Height} to {most.Width}x{most.Height}.");
-        return null;
+        throw new FormatException(
+            $"--size takes a size from {least.Width}x{least.Height} to {most.Width}x{most.Height}, not '{value}'.");
     }
 }
