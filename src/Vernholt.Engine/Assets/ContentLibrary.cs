@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vernholt.Engine;
 
 /// <summary>The templates and assets that one game has loaded.</summary>
