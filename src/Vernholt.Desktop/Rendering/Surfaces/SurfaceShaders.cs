@@ -18,17 +18,21 @@ internal enum SurfaceFeatures
 /// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
 internal sealed class SurfaceShaders(ShaderSources sources)
 {
+    /// <summary>The kinds of surface that are likely to turn up, those that nearly every scene has first.</summary>
     public static readonly SurfaceFeatures[] Likely =
     [
-        SurfaceFeatures.None,
-        SurfaceFeatures.Blended,
+        SurfaceFeatures.Lit,
+        SurfaceFeatures.Lit | SurfaceFeatures.Water,
         SurfaceFeatures.Blended | SurfaceFeatures.Soft,
-        SurfaceFeatures.Blended | SurfaceFeatures.Textured,
         SurfaceFeatures.Lit | SurfaceFeatures.Bend,
         SurfaceFeatures.Lit | SurfaceFeatures.Blended,
         SurfaceFeatures.Lit | SurfaceFeatures.Gloss,
+        SurfaceFeatures.Blended,
+        SurfaceFeatures.Blended | SurfaceFeatures.Textured,
+        SurfaceFeatures.None,
     ];
 
+    /// <summary>The kinds of shadow caster.</summary>
     public static readonly SurfaceFeatures[] Casters =
         [SurfaceFeatures.Caster, SurfaceFeatures.Caster | SurfaceFeatures.Bend];
 
