@@ -1,13 +1,23 @@
 namespace Vernholt.Desktop;
 
 /// <summary>Draws a frame: each running camera in its turn, with its effects and its share of the interface.</summary>
-internal sealed unsafe class FrameRenderer(MeshCache meshes, ShaderSources shaders)
+internal sealed unsafe class FrameRenderer
 {
-    private readonly SceneRenderer scene = new(meshes, shaders);
-    private readonly PostProcessor post = new(shaders);
+    private readonly SampleResolver resolver;
+    private readonly SceneRenderer scene;
+    private readonly PostProcessor post;
+    private readonly ShaderSources shaders;
     private readonly List<Camera> cameras = [];
     private GpuTarget? screenSamples;
     private GpuTarget? targetSamples;
+
+    public FrameRenderer(MeshCache meshes, ShaderSources shaders)
+    {
+        this.shaders = shaders;
+        resolver = new SampleResolver(shaders);
+        scene = new SceneRenderer(meshes, shaders, resolver);
+        post = new PostProcessor(shaders, resolver);
+    }
 
     private InterfacePainter Painter => field ??= new InterfacePainter(scene, shaders);
 
@@ -107,7 +117,7 @@ internal sealed unsafe class FrameRenderer(MeshCache meshes, ShaderSources shade
         DrawWorld(camera, keepAlpha: false);
 
         var surface = scene.Textures.SurfaceOf(target);
-        samples.Surface.CopyTo(surface);
+        resolver.Resolve(samples, surface);
         return surface;
     }
 

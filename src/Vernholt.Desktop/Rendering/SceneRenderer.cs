@@ -11,14 +11,15 @@ internal sealed unsafe class SceneRenderer
     private readonly SurfacePass surfaces;
     private readonly ShadowMap shadows;
     private readonly ScreenPass paste;
+    private readonly SampleResolver resolver;
     private GpuTarget? previewSamples;
     private GpuTarget? previewPixels;
     private Surface window;
     private string? warmScene;
 
-    public SceneRenderer(MeshCache meshes, ShaderSources shaders)
+    public SceneRenderer(MeshCache meshes, ShaderSources shaders, SampleResolver resolver)
     {
-        this.meshes = meshes;
+        (this.meshes, this.resolver) = (meshes, resolver);
         paste = new ScreenPass(shaders, shaders["paste"]);
         surfaces = new SurfacePass(Textures, shaders);
         shadows = new ShadowMap(surfaces, meshes);
@@ -125,7 +126,7 @@ internal sealed unsafe class SceneRenderer
         samples.Surface.Clear(Vector4.Zero);
         Gl.Viewport(-(int)area.X, -(int)area.Y, screen.Width, screen.Height);
         surfaces.Draw(list, view);
-        (samples.Surface with { Size = new Resolution((int)area.Width, (int)area.Height) }).CopyTo(pixels.Surface);
+        resolver.Resolve(samples, pixels.Surface with { Size = new Resolution((int)area.Width, (int)area.Height) });
         return pixels.Colors!;
 
         static int Grown(int had, float needed) => Math.Max(had, (int)MathF.Ceiling(needed / 64) * 64);

@@ -18,7 +18,7 @@ internal static unsafe partial class Gl
     public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, HalfFloat = 0x140B;
     public const uint Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint RendererName = 0x1F01, Version = 0x1F02;
-    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0;
+    public const uint Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Texture0 = 0x84C0;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703;
     public const uint WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint CompareMode = 0x884C, CompareToTexture = 0x884E;

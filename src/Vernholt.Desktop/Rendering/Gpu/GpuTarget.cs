@@ -1,6 +1,9 @@
 namespace Vernholt.Desktop;
 
-/// <summary>An off-screen surface. With one sample a pixel, what is drawn on it can be read as textures.</summary>
+/// <summary>
+/// An off-screen surface. With one sample a pixel, what is drawn on it can be read as textures; with more, its colours
+/// can be read sample by sample.
+/// </summary>
 internal sealed unsafe class GpuTarget : IDisposable
 {
     private readonly List<uint> sampleBuffers = [];
@@ -34,6 +37,9 @@ internal sealed unsafe class GpuTarget : IDisposable
 
     public GpuTexture? Depths { get; }
 
+    /// <summary>The colours of a multisampled target.</summary>
+    public GpuTexture? ColorSamples { get; private set; }
+
     /// <summary>The target kept in a field, made anew if it is missing or of another format.</summary>
     public static GpuTarget Keep(ref GpuTarget? kept, TargetFormat format)
     {
@@ -52,6 +58,7 @@ internal sealed unsafe class GpuTarget : IDisposable
         sampleBuffers.ForEach(static buffer => Gl.Free(Gl.DeleteRenderbuffers, buffer));
         Colors?.Dispose();
         Depths?.Dispose();
+        ColorSamples?.Dispose();
     }
 
     private GpuTexture? Attach(uint attachment, uint storage)
@@ -61,6 +68,13 @@ internal sealed unsafe class GpuTarget : IDisposable
             var texture = new GpuTexture(Format.Size, storage);
             Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Id, 0);
             return texture;
+        }
+
+        if (attachment == Gl.ColorAttachment)
+        {
+            ColorSamples = new GpuTexture(Format.Size, Format.Samples);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2DMultisample, ColorSamples.Id, 0);
+            return null;
         }
 
         sampleBuffers.Add(Gl.Make(Gl.GenRenderbuffers));

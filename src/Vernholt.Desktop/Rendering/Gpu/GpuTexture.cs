@@ -3,6 +3,8 @@ namespace Vernholt.Desktop;
 /// <summary>An image on the GPU. Its colours are premultiplied and its first row is the bottom one.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private readonly uint kind = Gl.Texture2D;
+
     /// <param name="size">Its size.</param>
     /// <param name="format">A colour or a depth format.</param>
     /// <param name="pixels">Four bytes each; none for a texture that will be drawn into.</param>
@@ -20,6 +22,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Wrap(Gl.ClampToEdge);
     }
 
+    /// <summary>Colours with several samples a pixel, to be drawn into and read sample by sample.</summary>
+    public GpuTexture(Resolution size, int samples)
+    {
+        (Size, kind) = (size, Gl.Texture2DMultisample);
+        Bind(TextureSlot.Samples);
+        Gl.TexImage2DMultisample(kind, samples, Gl.Rgba8, size.Width, size.Height, 1);
+    }
+
     public uint Id { get; } = Gl.Make(Gl.GenTextures);
 
     public Resolution Size { get; }
@@ -27,7 +37,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(TextureSlot slot)
     {
         Gl.ActiveTexture(Gl.Texture0 + (uint)slot);
-        Gl.BindTexture(Gl.Texture2D, Id);
+        Gl.BindTexture(kind, Id);
     }
 
     public void Filter(uint mode)

@@ -9,4 +9,7 @@ internal enum TextureSlot
     Glow,
     Shadows,
     Noise,
+
+    /// <summary>A multisampled picture, for a <c>sampler2DMS</c>.</summary>
+    Samples,
 }

@@ -13,13 +13,14 @@ internal sealed class PostProcessor
     private readonly ScreenPass finish;
     private readonly ScreenPass finishWithFocus;
     private readonly ShaderSources shaders;
+    private readonly SampleResolver resolver;
     private readonly Dictionary<TextAsset, ScreenPass> imageEffects = [];
     private GpuTarget? copy;
     private GpuTarget? copyWithDepths;
 
-    public PostProcessor(ShaderSources shaders)
+    public PostProcessor(ShaderSources shaders, SampleResolver resolver)
     {
-        this.shaders = shaders;
+        (this.shaders, this.resolver) = (shaders, resolver);
         var shrink = new ScreenPass(shaders, shaders["shrink"]);
         var spread = new ScreenPass(shaders, shaders["spread"]);
         halo = new Blurrer(new ScreenPass(shaders, shaders["shrink"], "GLOW"), spread, height: 135, rounds: 1);
@@ -53,7 +54,11 @@ internal sealed class PostProcessor
             picture = focused
                 ? GpuTarget.Keep(ref copyWithDepths, new TargetFormat(window.Size, Gl.Depth24))
                 : GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
-            drawn.Surface.CopyTo(picture.Surface, Gl.ColorBit | (focused ? Gl.DepthBit : 0));
+            resolver.Resolve(drawn, picture.Surface);
+            if (focused)
+            {
+                drawn.Surface.CopyTo(picture.Surface, Gl.DepthBit);
+            }
         }
 
         halo.Blur(picture.Colors!).Bind(TextureSlot.Glow);
@@ -88,7 +93,7 @@ internal sealed class PostProcessor
         }
 
         var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
-        drawn.Surface.CopyTo(picture.Surface);
+        resolver.Resolve(drawn, picture.Surface);
         halo.Blur(picture.Colors!).Bind(TextureSlot.Glow);
         window.Bind();
         picture.Colors!.Bind(TextureSlot.Picture);
