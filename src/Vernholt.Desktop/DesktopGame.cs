@@ -96,6 +96,8 @@ public sealed class DesktopGame : IGameLoop
                 Runtime.Step(0);
             }
 
+            // The renderer goes on getting ready until they have built what the first frame shows.
+            display.WarmUpWhileBuilding();
             Draws = true;
             RunFrame();
             Log.Message($"First frame drawn at {window.Size.Width}x{window.Size.Height}.");

@@ -10,6 +10,7 @@ internal sealed unsafe class FrameRenderer
     private readonly List<Camera> cameras = [];
     private GpuTarget? screenSamples;
     private GpuTarget? targetSamples;
+    private IEnumerator<int>? warming;
 
     public FrameRenderer(MeshCache meshes, ShaderSources shaders)
     {
@@ -54,11 +55,11 @@ internal sealed unsafe class FrameRenderer
     /// <summary>
     /// Makes the targets of the present quality and readies the driver's shaders, which a software driver otherwise does
     /// during the first frame, for as long as <paramref name="mayGoOn"/> says. What is left is done when first needed.
-    /// Nothing of it is seen.
+    /// Nothing of it is seen. A later call goes on where the last stopped.
     /// </summary>
     public void WarmUp(Surface window, QualityLevel quality, Func<bool> mayGoOn)
     {
-        using var steps = WarmingUp(window, quality).GetEnumerator();
+        var steps = warming ??= WarmingUp(window, quality).GetEnumerator();
         while (mayGoOn() && steps.MoveNext())
         {
             GlState.Reset();

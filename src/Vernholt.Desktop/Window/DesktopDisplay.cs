@@ -94,8 +94,14 @@ internal sealed class DesktopDisplay(
         }
     }
 
-    /// <summary>Readies the renderer for the first frame while there is nothing to show, as long as it may.</summary>
+    /// <summary>
+    /// Readies the renderer for the first frame while there is nothing to show, as long as it may. A later call goes on
+    /// where the last stopped.
+    /// </summary>
     public void WarmUp(Func<bool> mayGoOn) => Renderer.WarmUp(Screen, QualityLevel.Of(Quality), mayGoOn);
+
+    /// <summary>Goes on readying the renderer while the meshes that the first frame needs are being built.</summary>
+    public void WarmUpWhileBuilding() => WarmUp(meshes.UploadBuilt);
 
     public Picture RenderOnce(Camera camera) => Renderer.RenderOnce(camera);
 

@@ -18,6 +18,9 @@ internal sealed class MeshCache
     // hold up; more gain nothing. After that, building ahead takes half of them.
     private readonly TaskFactory starting = Workers(Math.Min(Environment.ProcessorCount - 1, 8));
     private readonly TaskFactory drawing = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+
+    // Until the first frame, the meshes asked for and not yet on the GPU.
+    private readonly List<Mesh> firstNeeded = [];
     private bool hasDrawn;
 
     public void Expect(Mesh mesh)
@@ -52,15 +55,43 @@ internal sealed class MeshCache
         loaded.Remove(mesh);
     }
 
+    /// <summary>
+    /// Before the first frame, hands the GPU each mesh that the worker threads have finished. Returns whether any are
+    /// still being built.
+    /// </summary>
+    public bool UploadBuilt()
+    {
+        firstNeeded.RemoveAll(IsUploaded);
+        return firstNeeded.Count > 0;
+    }
+
     /// <summary>Frees what is no longer used, at the start of a frame.</summary>
     public void BeginFrame()
     {
         loaded.Sweep();
+        firstNeeded.Clear();
         hasDrawn = true;
     }
 
     private static TaskFactory Workers(int count) => new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Max(count, 1)).ConcurrentScheduler);
+
+    /// <summary>Whether a mesh is on the GPU or forgotten, after uploading it if it has been built.</summary>
+    private bool IsUploaded(Mesh mesh)
+    {
+        if (!building.TryGetValue(mesh, out var work))
+        {
+            return true;
+        }
+
+        if (!work.IsValueCreated)
+        {
+            return false;
+        }
+
+        Find(mesh);
+        return true;
+    }
 
     private static PackedMesh Pack(Mesh mesh) => mesh.Lend(static data => new PackedMesh(data));
 
@@ -68,6 +99,11 @@ internal sealed class MeshCache
     {
         var work = new Lazy<PackedMesh>(() => Pack(mesh));
         building.Add(mesh, work);
+        if (!hasDrawn)
+        {
+            firstNeeded.Add(mesh);
+        }
+
         _ = (hasDrawn ? drawing : starting).StartNew(() => building.TryGetValue(mesh, out var wanted) ? wanted.Value : null);
     }
 }
