@@ -7,15 +7,22 @@ namespace Vernholt.Desktop;
 /// </summary>
 internal sealed class SampleResolver(ShaderSources shaders)
 {
-    private readonly ScreenPass pass = new(shaders, shaders["resolve"]);
+    // By the number of samples, which the shader knows ahead, as a copy is no quicker.
+    private readonly Dictionary<int, ScreenPass> passes = [];
 
     /// <summary>Copies as much as fits on the other surface, pixel for pixel, and leaves that one bound.</summary>
     public void Resolve(GpuTarget samples, Surface into)
     {
+        var count = samples.Format.Samples;
+        if (!passes.TryGetValue(count, out var pass))
+        {
+            pass = passes[count] = new ScreenPass(shaders, shaders["resolve"], $"SAMPLES {count}");
+        }
+
         GlState.Reset();
         into.Bind();
         samples.ColorSamples!.Bind(TextureSlot.Samples);
-        pass.Begin().Set("count", new Vector4(samples.Format.Samples));
+        pass.Begin();
         pass.Draw();
     }
 }
