@@ -47,15 +47,21 @@ internal static class BenchCommand
         }
     }
 
-    /// <summary>The two programs take turns, so that whatever else the machine is doing falls on both.</summary>
+    /// <summary>
+    /// The programs take turns, so that whatever else the machine is doing falls on each. The game is timed as it is
+    /// published, and for comparison as it is built for <c>dotnet run</c>, each with a data folder of its own.
+    /// </summary>
     private static Dictionary<string, double> MeasureStarts()
     {
-        using var data = new TemporaryFolder();
+        using var published = new PublishedGame();
+        using var publishedData = new TemporaryFolder();
+        using var builtData = new TemporaryFolder();
         var runs = new List<Dictionary<string, double>>();
         while (runs.Count < Starts)
         {
             runs.Add(RunBareWindow());
-            runs[^1]["start_ms"] = MillisecondsToTitle(data);
+            runs[^1]["start_ms"] = MillisecondsToTitle(published.Folder, publishedData);
+            runs[^1]["build_start_ms"] = MillisecondsToTitle(AppContext.BaseDirectory, builtData);
         }
 
         var medians = runs[0].Keys
@@ -73,12 +79,12 @@ internal static class BenchCommand
         return new(Figures.ReadFrom(bare)) { ["bare_start_ms"] = start };
     }
 
-    private static double MillisecondsToTitle(TemporaryFolder data)
+    private static double MillisecondsToTitle(string programFolder, TemporaryFolder data)
     {
         data.Delete("log.txt");
         var watch = Stopwatch.StartNew();
-        using var game = TrialCommand.StartProgram(
-            "Vernholt", "--data-dir", data.Root, "--size", $"{Figures.Size.Width}x{Figures.Size.Height}");
+        using var game = TrialCommand.StartProgramIn(
+            programFolder, "Vernholt", "--data-dir", data.Root, "--size", $"{Figures.Size.Width}x{Figures.Size.Height}");
         while (!data.Exists("log.txt") || !File.ReadAllText(data.FullPath("log.txt")).Contains(GameLoader.TitleShown))
         {
             if (game.HasExited || watch.Elapsed > Patience.Limit)

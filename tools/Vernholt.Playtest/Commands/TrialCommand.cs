@@ -27,11 +27,16 @@ internal static class TrialCommand
         StartProgram("Vernholt.Playtest", "trial", trial.Method.Name, dataFolder, $"{seed}");
 
     /// <summary>Starts a program of this folder with the game's runtime settings and no limit on frames.</summary>
-    public static ChildProcess StartProgram(string program, params string[] arguments) => new(
+    public static ChildProcess StartProgram(string program, params string[] arguments) =>
+        StartProgramIn(AppContext.BaseDirectory, program, arguments);
+
+    /// <summary>Starts a program of a folder with the game's runtime settings there, and no limit on frames.</summary>
+    public static ChildProcess StartProgramIn(string folder, string program, params string[] arguments) => new(
         "dotnet",
-        ["exec", "--runtimeconfig", Beside("Vernholt.runtimeconfig.json"), Beside($"{program}.dll"), .. arguments],
+        [
+            "exec", "--runtimeconfig", Path.Join(folder, "Vernholt.runtimeconfig.json"),
+            Path.Join(folder, $"{program}.dll"), .. arguments,
+        ],
         ("VERNHOLT_Display__FrameRate", "0"),
         ("vblank_mode", "0"));
-
-    private static string Beside(string file) => Path.Join(AppContext.BaseDirectory, file);
 }
