@@ -7,7 +7,7 @@ namespace Vernholt.Desktop;
 /// </summary>
 internal sealed class SampleResolver(ShaderSources shaders)
 {
-    // By the number of samples, which the shader knows ahead, as a copy is no quicker.
+    // One program for each number of samples: knowing it, the shader is as quick as the driver's copy.
     private readonly Dictionary<int, ScreenPass> passes = [];
 
     /// <summary>Copies as much as fits on the other surface, pixel for pixel, and leaves that one bound.</summary>
