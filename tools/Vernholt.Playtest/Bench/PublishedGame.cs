@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vernholt.Playtest;
 
 /// <summary>
-/// The game as a player is given it, published from its sources with its code compiled ahead, as docs/desktop.md says.
+/// The game as it is handed out: published from its sources with its code compiled ahead, as docs/desktop.md says.
 /// It uses the shared runtime, so that it starts in the same way as the bare window.
 /// </summary>
 internal sealed class PublishedGame : IDisposable
