@@ -39,6 +39,7 @@ public sealed class DesktopGame : IGameLoop
         var reading = Task.Run(static () => new Settings());
         var listening = Task.Run(static () => new Loudspeakers());
         _ = Task.Run(() => Parallel.ForEach(content.Paths, new() { MaxDegreeOfParallelism = 2 }, content.Preload));
+        NoiseTexture.Prepare();
         var screen = ScreenSettings.Load(files);
         window = new GameWindow { FullScreenSize = screen.FullScreenSize };
         display = new DesktopDisplay(window, files, screen, content);

@@ -7,7 +7,20 @@ internal static class NoiseTexture
 
     private static readonly int[] CellsAcross = [10, 7, 13, 32];
 
+    // Working it out takes the main thread up to 25 ms, at the start, when it is the one that everything waits for.
+    private static readonly Lazy<Task<byte[]>> Pixels = new(() => Task.Run(WorkOut));
+
+    /// <summary>Begins to work the noise out on another thread, so that making the texture only hands it over.</summary>
+    public static void Prepare() => _ = Pixels.Value;
+
     public static GpuTexture Make()
+    {
+        var texture = new GpuTexture(new Resolution(Size, Size), pixels: Pixels.Value.Result);
+        texture.Wrap(Gl.Repeat);
+        return texture;
+    }
+
+    private static byte[] WorkOut()
     {
         var pixels = new byte[Size * Size * 4];
         var random = new Random(7);
@@ -27,9 +40,7 @@ internal static class NoiseTexture
             }
         }
 
-        var texture = new GpuTexture(new Resolution(Size, Size), pixels: pixels);
-        texture.Wrap(Gl.Repeat);
-        return texture;
+        return pixels;
     }
 
     private static float HeightAt(Vector2 point, Vector2[] slopes, int cells)
