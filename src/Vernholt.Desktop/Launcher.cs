@@ -4,7 +4,14 @@ namespace Vernholt.Desktop;
 public static class Launcher
 {
     /// <summary>Returns the exit code once the window has closed, or failed to open.</summary>
-    public static int Run(string[] arguments, Func<ContentFolder> content) => CommandLine.Run(arguments, options =>
+    public static int Run(string[] arguments, Func<ContentFolder> content)
+    {
+        // The window cannot open before the screen settings are read.
+        ScreenSettings.ReadyReader();
+        return CommandLine.Run(arguments, options => Play(options, content));
+    }
+
+    private static int Play(LaunchOptions options, Func<ContentFolder> content)
     {
         try
         {
@@ -20,7 +27,7 @@ public static class Launcher
         {
             return StartFailure.Report($"a library that the game needs is missing. {missing.Message}");
         }
-    });
+    }
 
     private static ContentFolder Open(Func<ContentFolder> open, LaunchOptions options)
     {

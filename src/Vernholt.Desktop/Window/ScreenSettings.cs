@@ -22,6 +22,13 @@ internal sealed record ScreenSettings(
         && GameWindow.CanBe(WindowSize ?? GameWindow.Smallest)
         && GameWindow.CanBe(FullScreenSize ?? GameWindow.Smallest);
 
+    /// <summary>
+    /// Readies the JSON reader on another thread, for a <see cref="Load"/> soon after: getting it ready takes longer than
+    /// reading the file, and the window waits for the file.
+    /// </summary>
+    public static void ReadyReader() =>
+        _ = Task.Run(static () => Parse(new ScreenSettings(WindowSize: new(1280, 720)).ToJson()));
+
     /// <summary>A missing or damaged file gives the defaults.</summary>
     public static ScreenSettings Load(IDataFolder files)
     {
