@@ -3,6 +3,8 @@ namespace Vernholt.Desktop;
 /// <summary>Draws a frame: each running camera in its turn, with its effects and its share of the interface.</summary>
 internal sealed unsafe class FrameRenderer
 {
+    private const int TargetSamples = 4;
+
     private readonly SampleResolver resolver;
     private readonly SceneRenderer scene;
     private readonly PostProcessor post;
@@ -111,15 +113,37 @@ internal sealed unsafe class FrameRenderer
 
     private Surface DrawInto(RenderTarget target, Camera camera)
     {
-        var samples = GpuTarget.Keep(ref targetSamples, new TargetFormat(target.Size, Gl.Depth24, Samples: 4));
+        var samples = SamplesFor(target.Size);
         var background = camera.Clear == CameraClear.Color ? camera.Background : Color.Clear;
         scene.Prepare(camera, new PostMix(), alphaIsGlow: false);
-        samples.Surface.Clear(background.Scaled(background.A).ToVector());
+
+        // Only the corner drawn in, which may be a part of the screen's target.
+        Gl.Switch(Gl.ScissorTest, true);
+        Gl.Scissor(0, 0, target.Size.Width, target.Size.Height);
+        (samples.Surface with { Size = target.Size }).Clear(background.Scaled(background.A).ToVector());
+        Gl.Switch(Gl.ScissorTest, false);
         DrawWorld(camera, keepAlpha: false);
 
         var surface = scene.Textures.SurfaceOf(target);
         resolver.Resolve(samples, surface);
         return surface;
+    }
+
+    /// <summary>
+    /// Where a camera draws the picture for a target: in a corner of the screen's target when that has the samples and
+    /// the room, since the picture is taken out before the screen is drawn again, or else in a target of its own.
+    /// </summary>
+    private GpuTarget SamplesFor(Resolution size)
+    {
+        if (screenSamples is { Format: { Samples: TargetSamples } format } screen
+            && size.Width <= format.Size.Width && size.Height <= format.Size.Height)
+        {
+            targetSamples?.Dispose();
+            targetSamples = null;
+            return screen;
+        }
+
+        return GpuTarget.Keep(ref targetSamples, new TargetFormat(size, Gl.Depth24, TargetSamples));
     }
 
     private void DrawOnScreen(Camera camera, Surface window)
