@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -63,12 +64,37 @@ internal sealed unsafe class Loudspeakers : IDisposable
         if (!Raylib.IsWaveValid(wave))
         {
             warnings.Enqueue($"The sound {path} could not be decoded.");
-            return new Recording([0], channels: 1, SoftwareMixer.Rate);
+            return new Recording(new short[1], channels: 1, SoftwareMixer.Rate);
         }
 
+        var samples = new WaveSamples(wave);
+        return new Recording(samples.Memory, (int)wave.Channels, (int)wave.SampleRate, owner: samples);
+    }
+
+    /// <summary>A decoded wave's samples, where Raylib put them, until disposed.</summary>
+    private sealed class WaveSamples(Wave wave) : MemoryManager<short>
+    {
+        private bool isUnloaded;
+
         // Raylib decodes WAV and Ogg Vorbis alike to 16 bits.
-        var samples = new Span<short>(wave.Data, (int)(wave.SampleCount * wave.Channels)).ToArray();
-        Raylib.UnloadWave(wave);
-        return new Recording(samples, (int)wave.Channels, (int)wave.SampleRate);
+        public override Span<short> GetSpan() => isUnloaded
+            ? throw new ObjectDisposedException(nameof(WaveSamples))
+            : new Span<short>(wave.Data, (int)(wave.SampleCount * wave.Channels));
+
+        public override MemoryHandle Pin(int elementIndex = 0) =>
+            new(Unsafe.AsPointer(ref GetSpan()[elementIndex]));
+
+        public override void Unpin()
+        {
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (!isUnloaded)
+            {
+                isUnloaded = true;
+                Raylib.UnloadWave(wave);
+            }
+        }
     }
 }

@@ -14,6 +14,8 @@ internal sealed class MixerVoice(int number, Task<Recording> decoding, VoiceSett
 
     public int Number => number;
 
+    public Task<Recording> Decoding => decoding;
+
     public VoiceSettings Settings { get; set; } = settings;
 
     public bool IsStopping { get; set; }
@@ -27,13 +29,14 @@ internal sealed class MixerVoice(int number, Task<Recording> decoding, VoiceSett
         }
 
         Recording recording = decoding.Result;
+        ReadOnlySpan<short> samples = recording.Samples;
         bool loop = Settings.Loop;
         double step = (double)Settings.Pitch * recording.Rate / SoftwareMixer.Rate;
         Vector2 target = IsStopping ? Vector2.Zero : SideGains(Settings);
         foreach (ref Vector2 frame in output)
         {
             gain += (target - gain) * Glide;
-            frame += recording.At(position, loop) * gain;
+            frame += recording.At(samples, position, loop) * gain;
             position += step;
             if (position >= recording.Frames)
             {

@@ -10,6 +10,12 @@ public sealed class SoftwareMixer(Func<AudioClip, Task<Recording>> decode) : ISo
     /// <summary>Frames a second of the mixed stream.</summary>
     public const int Rate = 48000;
 
+    /// <summary>
+    /// A recording longer than this, music or ambience, is let go once no voice plays it, and decoded again when next
+    /// asked for: kept, each would hold megabytes for the rest of the game.
+    /// </summary>
+    private const double LongestKeptSeconds = 20;
+
     private readonly Dictionary<AudioClip, Task<Recording>> recordings = [];
     private readonly List<MixerVoice> voices = [];
     private readonly Lock voicesLock = new();
@@ -18,6 +24,7 @@ public sealed class SoftwareMixer(Func<AudioClip, Task<Recording>> decode) : ISo
 
     public int Start(AudioClip clip, VoiceSettings settings)
     {
+        LetGoOfUnplayed();
         if (!recordings.TryGetValue(clip, out Task<Recording>? recording))
         {
             recordings[clip] = recording = decode(clip);
@@ -64,6 +71,34 @@ public sealed class SoftwareMixer(Func<AudioClip, Task<Recording>> decode) : ISo
         }
 
         limiter.Apply(output);
+    }
+
+    private void LetGoOfUnplayed()
+    {
+        foreach (var (clip, decoding) in recordings)
+        {
+            if (decoding.IsCompletedSuccessfully && decoding.Result.Seconds > LongestKeptSeconds && !IsPlaying(decoding))
+            {
+                recordings.Remove(clip);
+                decoding.Result.Dispose();
+            }
+        }
+    }
+
+    private bool IsPlaying(Task<Recording> decoding)
+    {
+        lock (voicesLock)
+        {
+            foreach (MixerVoice voice in voices)
+            {
+                if (voice.Decoding == decoding)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private MixerVoice? Find(int number)

@@ -59,10 +59,38 @@ public sealed class SoftwareMixerTests
         Assert.Equal(0.5f, mix.Average(sample => sample * sample) / (mix.Max() * mix.Max()), 0.02f);
     }
 
+    [Fact]
+    public void Long_recordings_are_let_go_once_nothing_plays_them_and_short_ones_are_kept()
+    {
+        var (music, effect) = (new AudioClip("music.ogg", 1), new AudioClip("chirp.wav", 1));
+        var decoded = new List<(AudioClip Clip, Freed Samples)>();
+        var mixer = new SoftwareMixer(clip =>
+        {
+            decoded.Add((clip, new Freed()));
+            var seconds = clip == music ? 30 : 1;
+            return Task.FromResult(new Recording(new short[seconds * 100], 1, 100, decoded[^1].Samples));
+        });
+
+        // At this pitch the music plays for 0.3 s.
+        mixer.Start(music, new VoiceSettings(1, 100, 0, Loop: false));
+        mixer.Start(effect, new VoiceSettings(1, 100, 0, Loop: false));
+        mixer.Mix(new Vector2[SoftwareMixer.Rate / 10]);
+        mixer.Start(effect, new VoiceSettings(1, 1, 0, Loop: false));
+        Assert.DoesNotContain(decoded, recording => recording.Samples.IsFreed);
+
+        mixer.Mix(new Vector2[SoftwareMixer.Rate / 2]);
+        mixer.Start(effect, new VoiceSettings(1, 1, 0, Loop: false));
+        Assert.Equal([true, false], decoded.Select(recording => recording.Samples.IsFreed));
+
+        mixer.Start(music, new VoiceSettings(1, 1, 0, Loop: false));
+        Assert.Equal([music, effect, music], decoded.Select(recording => recording.Clip));
+    }
+
     /// <summary>It begins and ends on a crest, where cutting it would click the most.</summary>
     private static Recording Tone() => new(
-        [.. Enumerable.Range(0, ClipRate / 10)
-            .Select(i => (short)(short.MaxValue * ToneLevel * Math.Cos(Math.Tau * ToneFrequency * i / ClipRate)))],
+        Enumerable.Range(0, ClipRate / 10)
+            .Select(i => (short)(short.MaxValue * ToneLevel * Math.Cos(Math.Tau * ToneFrequency * i / ClipRate)))
+            .ToArray(),
         channels: 1,
         ClipRate);
 
@@ -71,5 +99,12 @@ public sealed class SoftwareMixerTests
         var frames = new Vector2[(int)(seconds * SoftwareMixer.Rate)];
         mixer.Mix(frames);
         return [.. frames.Select(frame => frame.X)];
+    }
+
+    private sealed class Freed : IDisposable
+    {
+        public bool IsFreed { get; private set; }
+
+        public void Dispose() => IsFreed = true;
     }
 }
