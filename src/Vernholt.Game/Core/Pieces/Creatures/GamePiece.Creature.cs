@@ -8,9 +8,6 @@ public partial class GamePiece
     /// <summary>Some way of leaving has claimed the creature.</summary>
     protected bool IsDeparting { get; private set; }
 
-    /// <summary>The achievement for making this creature fly.</summary>
-    protected virtual string WingedAchievement => VernholtStats.WINGED_ARMADILLO;
-
     /// <summary>
     /// Claims the creature for one way of leaving. False when another has claimed it first: two scripts that both
     /// remove it would trip over each other.
@@ -26,7 +23,7 @@ public partial class GamePiece
     {
         if (myGrid.IsUnderBeam(loc) && BeginDeparture())
         {
-            VernholtStats.UnlockAchievement(WingedAchievement);
+            VernholtStats.UnlockAchievement(VernholtStats.WINGED_ARMADILLO);
             OnGameplayEvent(GameplayEventType.FlyAway, myGrid, null);
         }
     }

@@ -12,8 +12,6 @@ public sealed class Rabbit : GamePiece
     [Transient]
     public int direction;
 
-    protected override string WingedAchievement => VernholtStats.WINGED_RABBIT;
-
     public static bool IsValidMoveTarget(HexGrid grid, GridCoordAxial loc) =>
         grid.GetGamePieceAt(loc, getStacked: true) is { mType: not (PieceType.RollingStone or PieceType.Monolith) };
 

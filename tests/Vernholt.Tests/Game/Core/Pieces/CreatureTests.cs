@@ -64,9 +64,9 @@ public class CreatureTests
     }
 
     [Theory]
-    [InlineData("Rabbit", "WingedRabbit", "WingedArmadillo")]
-    [InlineData("Armadillo", "WingedArmadillo", "WingedRabbit")]
-    public void ACreatureUnderANewBeamFliesAwayAndCountsAsItself(string creature, string earned, string other)
+    [InlineData("Rabbit", 1)]
+    [InlineData("Armadillo", 0)]
+    public void ACreatureUnderANewBeamFliesAwayAndOnlyARabbitEarnsTheFlyingRabbit(string creature, int flyingRabbits)
     {
         using var game = Garden.InRound($"Monolith1 {creature} Monolith1 . 1");
 
@@ -75,8 +75,8 @@ public class CreatureTests
         game.WaitForRest();
 
         Assert.Equal("Monolith1 . Monolith1 . 1", game.Board);
-        Assert.Equal(1, VernholtStats.GetStat(earned, VernholtStats.StatType.CUMULATIVE));
-        Assert.Equal(0, VernholtStats.GetStat(other, VernholtStats.StatType.CUMULATIVE));
+        Assert.Equal(1, VernholtStats.GetStat("WingedArmadillo", VernholtStats.StatType.CUMULATIVE));
+        Assert.Equal(flyingRabbits, VernholtStats.GetStat("WingedRabbit", VernholtStats.StatType.CUMULATIVE));
     }
 
     [Fact]
