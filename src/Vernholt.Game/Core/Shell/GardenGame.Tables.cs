@@ -27,6 +27,7 @@ public sealed partial class GardenGame
 
     public PatternCollection patterns = null!;
     public GameDefinition defaultGameDef = null!;
+    /// <summary>What Left Shift and a press put on the hovered cell in a debug build.</summary>
     public GamePiece? mDebugPrefab;
     public GamePiece_Pickup pickupPrefab = null!;
 

@@ -35,6 +35,26 @@ public class DebugToolTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Over_the_board_the_debug_keys_plant_activate_and_remove(bool debug)
+    {
+        using var game = Garden.InRound("Monolith1 . . 2 1'");
+        game.Host.Build = game.Host.Build with { IsDebug = debug };
+        var monolith = (GamePiece_Monolith)game.PieceAt((0, 0));
+
+        Over(game, (1, 0), Key.LeftShift, Key.MouseLeft);
+        Over(game, (2, 0), Key.LeftShift, Key.LeftAlt, Key.MouseLeft);
+        Over(game, (0, 0), Key.A);
+        Over(game, (3, 0), Key.Delete);
+
+        // Without Left Alt the plant takes the soil's place; with it, it stands on the soil.
+        Assert.Equal(debug ? PieceType.Plant1 : PieceType.Empty, game.PieceAt((1, 0)).mType);
+        Assert.Equal(debug ? "Monolith1 . 1 . 1'" : "Monolith1 . . 2 1'", game.Board);
+        Assert.Equal(debug, monolith.IsActivated());
+    }
+
+    [Theory]
     [InlineData("Toggle Particles: ")]
     [InlineData("Toggle Game Pieces: ")]
     [InlineData("Toggle Water: ")]
@@ -127,6 +147,13 @@ public class DebugToolTests
         game.Tap(Key.LeftShift, Key.RightShift);
         Assert.Equal(before, (camera.Transform.Parent, camera.View, camera.FieldOfView));
         Assert.Equal((1, 0), (InputPlayer.First.Axis("Vertical"), InputPlayer.First.Axis("CamLookVertical")));
+    }
+
+    private static void Over(Garden game, (int X, int Y) cell, params Key[] keys)
+    {
+        game.MovePointer(game.PointOf(cell));
+        game.Tap(keys);
+        game.WaitForRest();
     }
 
     private static void AsDebugBuild(HeadlessHost host) => host.Build = host.Build with { IsDebug = true };
