@@ -16,6 +16,7 @@ public sealed partial class GamePiece_Monolith : GamePiece
     private bool pendingActivation;
     private bool activationBegun;
     private GamePieceDefinition? mPendingRewardSpawn;
+    private Text3D? levelLabel;
 
     public GamePieceDefinition? rewardItem;
 
@@ -185,7 +186,7 @@ public sealed partial class GamePiece_Monolith : GamePiece
         BoardHandler.Instance?.AddBonusTurns(1, Transform.Position);
     }
 
-    // The high levels share one model, so a number tells them apart.
+    // The high levels share one model, so a number tells them apart for as long as the stone stands.
     private void ShowLevelLabel()
     {
         if (mLevel < FirstLabeledLevel)
@@ -193,10 +194,17 @@ public sealed partial class GamePiece_Monolith : GamePiece
             return;
         }
 
-        var template = GardenGame.Instance.scoreTextPrefab;
-        var label = template.Instantiate(Transform.Position + (Axis.Up * 1.6f), template.Transform.Rotation);
-        label.Transform.SetParent(Transform);
-        label.Text = mLevel.ToString();
-        label.Color = Color.White;
+        if (!levelLabel.IsAlive())
+        {
+            var template = GardenGame.Instance.scoreTextPrefab;
+            levelLabel = template.Instantiate(Transform.Position + (Axis.Up * 1.6f), template.Transform.Rotation);
+            levelLabel.Transform.SetParent(Transform);
+
+            // A floating text rises and fades away; the label keeps still and stays.
+            levelLabel.Get<Animator>()?.RemoveNow();
+        }
+
+        levelLabel.Text = mLevel.ToString();
+        levelLabel.Color = Color.White;
     }
 }

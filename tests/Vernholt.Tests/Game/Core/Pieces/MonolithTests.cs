@@ -96,6 +96,34 @@ public class MonolithTests
     }
 
     [Fact]
+    public void AFourthLevelMonolithShowsItsLevelForAsLongAsItStandsThroughUndoAndARestart()
+    {
+        using var game = Garden.InRound("Monolith3 Monolith3 . 1 1\nMonolith3 . 1'");
+        ActivateAll(game);
+        game.Grow();
+        AssertLabelled("the merge");
+
+        game.Drag((3, 0), (4, 0));
+        game.Undo();
+        AssertLabelled("the undo");
+
+        game.Reopen();
+        AssertLabelled("the restart");
+
+        // Long after it appeared, the number is still there to read, upright above the stone.
+        void AssertLabelled(string after)
+        {
+            game.Run(6);
+            var monolith = Assert.Single(Scenes.FindAll<GamePiece_Monolith>());
+            var label = Assert.Single(monolith.Owner.GetAllInChildren<Text3D>());
+            Assert.True(
+                label is { Text: "4", Color.A: 1, Owner.IsActiveInScene: true, Transform.Scale.Y: > 0.9f }
+                    && label.Transform.Position.Y > monolith.Transform.Position.Y + 1.5f,
+                $"after {after}: '{label.Text}' at alpha {label.Color.A}, scale {label.Transform.Scale}");
+        }
+    }
+
+    [Fact]
     public void AHigherMonolithHandsOutAPowerUpThatThePlayerOwns()
     {
         using var game = Garden.InRound("Monolith1 Monolith2 1");
