@@ -125,9 +125,20 @@ public static class PatternUtilities
         Instance.glowObjects.Clear();
     }
 
-    public static Vector3 CalcPatternInstanceCenter(HexGrid grid, PatternInstance PatternInst) =>
-        PiecesOf(grid, PatternInst).Aggregate(Vector3.Zero, static (sum, piece) => sum + piece.Transform.Position)
-        / PatternInst.usedLocations.Count;
+    /// <summary>
+    /// The mean of the pieces still on the match's cells, as a cell may have been emptied since the match was made;
+    /// the cells' own centres when none is left.
+    /// </summary>
+    public static Vector3 CalcPatternInstanceCenter(HexGrid grid, PatternInstance PatternInst)
+    {
+        var positions = PiecesOf(grid, PatternInst).Select(static piece => piece.Transform.Position).ToList();
+        if (positions.Count == 0)
+        {
+            positions.AddRange(PatternInst.usedLocations.Select(grid.CalculateObjectWorldPosForGridPosition));
+        }
+
+        return positions.Aggregate(Vector3.Zero, static (sum, position) => sum + position) / positions.Count;
+    }
 
     // A dormant monolith and a wild card with uses left stand in for anything.
     private static bool Fits(GamePiece? piece, PieceType required) => piece switch

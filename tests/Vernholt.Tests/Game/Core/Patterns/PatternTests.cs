@@ -93,6 +93,21 @@ public class PatternTests
             Assert.True(PatternUtilities.FindAPatternMatch(game.Round.grid, pattern, PieceType.Plant2, null, out _)));
     }
 
+    [Fact]
+    public void AMatchWithAnEmptiedCellCentresOnThePiecesThatRemain()
+    {
+        using var game = Garden.InRound("2 2 2");
+        var grid = game.Round.grid;
+        var pattern = GardenGame.Instance.patterns.allPatterns[Line];
+        Assert.True(PatternUtilities.FindAPatternMatch(grid, pattern, PieceType.Plant2, null, out var match));
+
+        grid.GetObjectAt(match!.usedLocations[0], getStackedObject: false)!.Destroy();
+        game.Run(0.1f);
+
+        var left = match.usedLocations.Skip(1).Select(cell => grid.GetGamePieceAt(cell, true)!.Transform.Position);
+        Near.Equal(left.Aggregate(static (a, b) => a + b) / 2, PatternUtilities.CalcPatternInstanceCenter(grid, match));
+    }
+
     [Theory]
     [InlineData(3, 0, PieceType.Plant2)]
     [InlineData(3, 1, PieceType.Plant3)]
