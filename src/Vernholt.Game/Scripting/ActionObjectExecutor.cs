@@ -57,7 +57,7 @@ public sealed class ActionObjectExecutor : ScriptObjectBase, IChecked
         {
             if (eventTriggers[i].eventType == type)
             {
-                Run(i, eventTriggers[i].aols);
+                Run(i, eventTriggers[i].Lists);
             }
         }
     }
@@ -86,7 +86,7 @@ public sealed class ActionObjectExecutor : ScriptObjectBase, IChecked
         {
             if (HasRun(i))
             {
-                ActionObjectEngine.ExecuteAOLSaveRestore(eventTriggers[i].aols, this, checkConditions: false);
+                ActionObjectEngine.ExecuteAOLSaveRestore(eventTriggers[i].Lists, this, checkConditions: false);
                 executedAnyEvents = true;
             }
         }
@@ -115,7 +115,7 @@ public sealed class ActionObjectExecutor : ScriptObjectBase, IChecked
                     or GameplayEventType.OnMouseExit,
                 $"{trigger.eventType} never reaches an executor: only OnMouseClick, OnMouseEnter and OnMouseExit do");
             check.Require(Get<Collider>() is not null, $"'{Name}' needs a collider of its own for its triggers");
-            new ScriptCheck(check, Owner).Run(trigger.aols ?? []);
+            new ScriptCheck(check, Owner).Run(trigger.Lists);
         }
     }
 
@@ -153,7 +153,12 @@ public sealed class ActionObjectExecutor : ScriptObjectBase, IChecked
     public struct EventTrigger
     {
         public GameplayEventType eventType;
-        public ActionListParameterPair?[] aols;
+
+        /// <summary>Absent where the content gives the trigger no lists.</summary>
+        public ActionListParameterPair?[]? aols;
+
+        /// <summary>The lists, none where the content gives none: such a trigger only marks itself as run.</summary>
+        public readonly ActionListParameterPair?[] Lists => aols ?? [];
     }
 
     private sealed class State

@@ -103,6 +103,23 @@ public class RestoreTests
             ["Hidden.ping", "Forced.ping"], Probe.Calls.Where(call => call.EndsWith("ping", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void ATriggerWithoutListsThatWasClickedRestoresAsNothing()
+    {
+        using var game = Stage.Playing("""
+            Bell:
+              SphereCollider: {}
+              ActionObjectExecutor: {eventTriggers: [{eventType: OnMouseClick}]}
+            """);
+        game.ClickInWorld("Bell");
+        game.Step();
+        Assert.Equal(1, SaveGame.GetInt("StageBell0", 0));
+
+        game.Reopen();
+
+        Assert.True(game["Bell"].Get<ActionObjectExecutor>()!.HasExecutedAnyEvents());
+    }
+
     private static string[] Describe(Stage game)
     {
         static string Rounded(Vector3 value) => (Vector3.Round(value * 100) + Vector3.Zero).ToString();
