@@ -170,13 +170,18 @@ public sealed class Inventory : Component
         isLoading = false;
     }
 
-    /// <summary>Adds an entry of the cheat table in a round, and of the meta items outside one.</summary>
+    /// <summary>
+    /// Adds an entry of the cheat table in a round and while the power-ups are chosen, and of the meta items otherwise.
+    /// The stock takes only power-ups: it saves its counts under the meta inventory's prefix, and loads only those.
+    /// </summary>
     public void SpawnCheatItem(int index)
     {
         var game = GardenGame.Instance;
-        IEnumerable<GamePieceDefinition?> table =
-            game.mGameState == GameState.Playing ? game.mDebugCheatItems : game.allMetaInventoryItemPossibilities;
-        if (table.ElementAtOrDefault(index) is { } item)
+        IEnumerable<GamePieceDefinition?> table = game.mGameState is GameState.Playing or GameState.PregamePowerupSelect
+            ? game.mDebugCheatItems
+            : game.allMetaInventoryItemPossibilities;
+        if (table.ElementAtOrDefault(index) is { } item
+            && (this != game.powerupInventory || game.allPowerupItems.Contains(item)))
         {
             TryAddItem(item, Vector3.Zero, hudSpacePosition: false, -1, startDrag: false);
         }

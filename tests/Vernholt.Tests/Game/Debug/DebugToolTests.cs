@@ -34,6 +34,29 @@ public class DebugToolTests
         }
     }
 
+    [Fact]
+    public void The_item_cheat_during_the_power_up_choice_gives_power_ups_and_leaves_the_saved_gems_alone()
+    {
+        using var game = Garden.InWorld(setUpHost: AsDebugBuild);
+        var stock = GardenGame.Instance.powerupInventory;
+        stock.TryAddItem(BoardDrawing.Definition("Shovel"), Vector3.Zero, true, -1, false);
+        var gems = Gems();
+        game.PressPlayButton();
+        Assert.Equal(GameState.PregamePowerupSelect, game.State);
+
+        game.Tap(Key.LeftAlt, Key.Digit0);
+        game.Tap(Key.LeftAlt, Key.Digit1);
+        game.Run(1);
+
+        var cheats = GardenGame.Instance.mDebugCheatItems;
+        Assert.Equal((false, true), (stock.HasAtLeastOne(cheats[0]!), stock.HasAtLeastOne(cheats[1]!)));
+        game.Reopen();
+        Assert.Equal(gems, Gems());
+
+        static int[] Gems() => [.. GardenGame.Instance.allMetaInventoryItemPossibilities.Select(
+            gem => SaveGame.GetInt(GardenGame.Instance.metaInventory.inventorySaveID + gem.Name, 0))];
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
