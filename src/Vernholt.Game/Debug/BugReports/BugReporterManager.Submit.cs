@@ -14,14 +14,25 @@ public sealed partial class BugReporterManager
     public void OnClickSubmit(BugReport report, Action? onComplete, bool attachScreenCap, string category) =>
         StartRoutine(Submit(report, onComplete, attachScreenCap, category));
 
-    /// <summary>The player's words, then as much of the end of the log as the service will take.</summary>
+    /// <summary>
+    /// As much of the start of the player's words as the service will take, then as much of the end of the log as fits
+    /// after them. The log is attached whole, but the player's words are only here.
+    /// </summary>
     private static string Describe(BugReport report)
     {
-        var words = $"{report.Email}\n\n{report.Description}\n\nConsole:\n\n";
-        var log = GetConsoleLog();
-        var cut = Math.Clamp(words.Length + log.Length - Trello.LongestDescription, 0, log.Length);
-        return words + log[(cut < log.Length && char.IsLowSurrogate(log[cut]) ? cut + 1 : cut)..];
+        const string LogHeading = "\n\nConsole:\n\n";
+        var words = Start($"{report.Email}\n\n{report.Description}", Trello.LongestDescription - LogHeading.Length)
+            + LogHeading;
+        return words + End(GetConsoleLog(), Trello.LongestDescription - words.Length);
     }
+
+    // Neither cut leaves half of a character that takes two.
+    private static string Start(string text, int longest) => text.Length <= longest ? text
+        : text[..(char.IsHighSurrogate(text[longest - 1]) ? longest - 1 : longest)];
+
+    private static string End(string text, int longest) => text.Length <= longest ? text
+        : longest <= 0 ? ""
+        : text[(text.Length - longest + (char.IsLowSurrogate(text[^longest]) ? 1 : 0))..];
 
     private IEnumerator<Wait> Submit(BugReport report, Action? onComplete, bool attachScreenCap, string category)
     {

@@ -64,6 +64,23 @@ public sealed class BugReportTests : IDisposable
         Assert.True(game.Logged("Screenshot wasn't generated, skipping"));
     }
 
+    [Fact]
+    public void Words_longer_than_a_card_allows_are_sent_from_their_start_whole_characters_only()
+    {
+        // The box takes fewer, but nothing else stops a caller. The seedling straddles the room that the words have.
+        const string Heading = "\n\nConsole:\n\n";
+        var room = Trello.LongestDescription - Heading.Length - "\n\n".Length;
+        FillIn();
+        Form.description.Text = "Start " + new string('x', room - 7) + "\U0001F331 end";
+        Send();
+
+        Assert.Equal("Submitted!", Form.Message.Text);
+        var desc = HttpUtility.ParseQueryString(service.Requests.ElementAt(2).Body)["desc"]!;
+        Assert.StartsWith("\n\nStart xxx", desc);
+        Assert.Contains("xx" + Heading, desc);
+        Assert.InRange(desc.Length, Trello.LongestDescription - 1, Trello.LongestDescription);
+    }
+
     [Theory]
     [InlineData(0, 401, $"invalid token {CardService.Token}", ReportFailure.Refused)]
     [InlineData(0, 200, $"<html>{Secrets}", ReportFailure.ServiceError)]

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Web;
 
 namespace Vernholt.Tests;
 
@@ -60,16 +61,28 @@ internal sealed class CardService : IDisposable
         return new Request(first[..first.LastIndexOf(' ')], new string(body, 0, read));
     }
 
-    private static string RightAnswer(Request request) => Answer(200, request.Line.Split('?')[0] switch
+    private static string RightAnswer(Request request)
     {
-        "GET /1/members/me" => """
-            {"boards": [7, {"name": "Other", "id": "b0"}, {"name": "Pelk Game Bug Reports", "id": "b1"},
-                        {"name": "Pelk Game Bug Reports", "id": "b2"}]}
-            """,
-        "GET /1/boards/b1" => """{"lists": [{"name": "Bugs", "id": "l1"}, {"name": "Crashes", "id": "l2"}]}""",
-        "POST /1/cards/" => """{"id": "c/1?"}""",
-        _ => "{}",
-    });
+        var address = request.Line.Split('?')[0];
+
+        // As the service does, it refuses a card with a description that is too long.
+        if (address == "POST /1/cards/"
+            && HttpUtility.ParseQueryString(request.Body)["desc"]?.Length > Trello.LongestDescription)
+        {
+            return Answer(400, "invalid value for desc");
+        }
+
+        return Answer(200, address switch
+        {
+            "GET /1/members/me" => """
+                {"boards": [7, {"name": "Other", "id": "b0"}, {"name": "Pelk Game Bug Reports", "id": "b1"},
+                            {"name": "Pelk Game Bug Reports", "id": "b2"}]}
+                """,
+            "GET /1/boards/b1" => """{"lists": [{"name": "Bugs", "id": "l1"}, {"name": "Crashes", "id": "l2"}]}""",
+            "POST /1/cards/" => """{"id": "c/1?"}""",
+            _ => "{}",
+        });
+    }
 
     private void Serve()
     {
