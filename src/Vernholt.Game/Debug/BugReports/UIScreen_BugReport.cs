@@ -3,6 +3,8 @@ namespace Vernholt.Game;
 /// <summary>The bug-report form. What the player wrote stays in it until it has been sent.</summary>
 public sealed class UIScreen_BugReport : Component, IChecked
 {
+    private const string BoxFull = "BugReport_BoxFull";
+
     public BugReporterManager reporter = null!;
     public TextField title = null!;
     public TextField description = null!;
@@ -20,6 +22,9 @@ public sealed class UIScreen_BugReport : Component, IChecked
 
     public Color newsColor;
     public Color problemColor;
+
+    /// <summary>What the message line said before it noted a full box, to say again once the box has room.</summary>
+    private (LocalizedString Term, Color Color)? beforeNote;
 
     public void OnSubmit()
     {
@@ -52,7 +57,7 @@ public sealed class UIScreen_BugReport : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        foreach (var term in Enum.GetValues<ReportFailure>().Select(TermOf))
+        foreach (var term in Enum.GetValues<ReportFailure>().Select(TermOf).Append(BoxFull))
         {
             check.Require(Localization.Has(term), $"there is no text for '{term}'");
         }
@@ -75,7 +80,11 @@ public sealed class UIScreen_BugReport : Component, IChecked
         }
     }
 
-    protected override void OnFrame() => preview.Alpha = screenshot.IsOn ? 1 : 0.3f;
+    protected override void OnFrame()
+    {
+        preview.Alpha = screenshot.IsOn ? 1 : 0.3f;
+        NoteAFullBox();
+    }
 
     // The next opening starts afresh; but how a report fared while the form was closed is still shown then.
     protected override void OnDisable()
@@ -84,9 +93,37 @@ public sealed class UIScreen_BugReport : Component, IChecked
         {
             Message.Text = "";
         }
+
+        beforeNote = null;
     }
 
     private static string TermOf(ReportFailure failure) => $"BugReport_{failure}";
+
+    // A full box takes no more keys, and cuts what is pasted into it: without a word, the rest would vanish unseen.
+    private void NoteAFullBox()
+    {
+        var full = false;
+        foreach (var box in (ReadOnlySpan<TextField>)[title, description, email])
+        {
+            full |= box.Interactable && box.IsSelected && box.Text.Length >= box.MaxLength;
+        }
+
+        if (full && beforeNote is null)
+        {
+            beforeNote = (Message.Term, Message.Color);
+            Say(BoxFull, newsColor);
+        }
+        else if (!full && beforeNote is { } before)
+        {
+            // Unless something newer has been said since.
+            if (Message.Term.Term == BoxFull)
+            {
+                (Message.Term, Message.Color) = before;
+            }
+
+            beforeNote = null;
+        }
+    }
 
     private void OnSendFailed(ReportFailure failure)
     {

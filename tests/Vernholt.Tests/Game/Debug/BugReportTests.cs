@@ -159,6 +159,19 @@ public sealed class BugReportTests : IDisposable
         Assert.Equal("Submitted!", Form.Message.Text);
     }
 
+    [Fact]
+    public void A_full_box_says_so_until_it_has_room_again()
+    {
+        Open();
+        game.Click(Form.submit);
+        game.Type(new string('a', 130));
+        game.Step();
+        Assert.Equal(("This box is full: it holds no more.", 120), (Form.Message.Text, Form.title.Text.Length));
+
+        game.Tap(Key.Backspace);
+        Assert.Equal("Please include a title", Form.Message.Text);
+    }
+
     private void AssertFailed(ReportFailure expected)
     {
         Assert.Equal($"BugReport_{expected}", Form.Message.Term.Term);
