@@ -2,7 +2,7 @@ namespace Vernholt.Desktop;
 
 // Waiting for a disk can take longer than a frame. So a write puts its bytes in the draft at once, which is where a
 // full or forbidden disk shows, and leaves the wait and the renaming to another thread.
-internal sealed partial class DataFolder
+internal partial class DataFolder
 {
     private readonly Dictionary<string, (Task Committing, byte[] Bytes)> unsettled = [];
 
@@ -12,6 +12,29 @@ internal sealed partial class DataFolder
         Settle(path);
         var draft = WriteDraft(path, copy);
         unsettled[path] = (Task.Factory.StartNew(() => Commit(draft, path), TaskCreationOptions.LongRunning), copy);
+    }
+
+    public override bool IsWritten(string name)
+    {
+        var path = FullPath(name);
+        if (!unsettled.TryGetValue(path, out var write))
+        {
+            return true;
+        }
+
+        if (!write.Committing.IsCompleted)
+        {
+            return false;
+        }
+
+        // Told once: the writer has newer bytes to write in place of these.
+        unsettled.Remove(path);
+        if (write.Committing.Exception?.InnerException is { } fault)
+        {
+            throw fault as IOException ?? new IOException(fault.Message, fault);
+        }
+
+        return true;
     }
 
     /// <summary>Waits until all that was written is on the disk.</summary>

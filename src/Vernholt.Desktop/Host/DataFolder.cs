@@ -1,13 +1,13 @@
 namespace Vernholt.Desktop;
 
 /// <summary>The player's data folder, held by one running copy of the game at a time.</summary>
-internal sealed partial class DataFolder : DiskFolder, IDisposable
+internal partial class DataFolder : DiskFolder, IDisposable
 {
     private const string LockFile = "running.lock";
 
     private readonly FileStream claim;
 
-    private DataFolder(string root)
+    protected DataFolder(string root)
         : base(root)
     {
         Directory.CreateDirectory(Root);

@@ -22,6 +22,9 @@ public class DiskFolder(string root) : IDataFolder
         Commit(WriteDraft(path, bytes.ToArray()), path);
     }
 
+    /// <summary>Here a write has ended, one way or the other, before it returns.</summary>
+    public virtual bool IsWritten(string name) => true;
+
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         var copy = bytes.ToArray();

@@ -15,6 +15,12 @@ public interface IDataFolder
     /// <summary>Replaces the file in one step: whatever happens, it holds all the old bytes or all the new.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
+    /// <summary>
+    /// Whether the last write of a file has reached the disk; false while it is still on its way. Where writes end in
+    /// the background, one that failed there throws here, once, since its writer has long gone on.
+    /// </summary>
+    bool IsWritten(string name);
+
     void Append(string name, ReadOnlySpan<byte> bytes);
 
     long Length(string name);

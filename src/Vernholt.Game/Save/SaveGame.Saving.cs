@@ -11,6 +11,7 @@ public static partial class SaveGame
     public static void CheckAutoSave(bool overrideTutorialCheck)
     {
         var store = Store;
+        FollowTheLastSave(store);
         if (!store.dirty || (InTutorial && !overrideTutorialCheck) || Clock.Now - store.lastSave < saveRate)
         {
             return;
@@ -20,17 +21,11 @@ public static partial class SaveGame
         try
         {
             WriteFile(store);
-            store.dirty = store.SavesAreFailing = false;
+            (store.dirty, store.SaveOnItsWay) = (false, true);
         }
         catch (IOException error)
         {
-            // The store stays dirty and is tried again at the usual rate; one entry tells of the whole outage.
-            if (!store.SavesAreFailing)
-            {
-                LogFailedSave(error);
-            }
-
-            store.SavesAreFailing = true;
+            NoteFailedSave(store, error);
         }
     }
 
@@ -63,6 +58,34 @@ public static partial class SaveGame
 
     private static byte[] Encode(BoardSerialization.GameRecord? record) => SaveFileSerializer.Encode(
         new SaveFile { intValues = Store.intValues, stringValues = Store.stringValues, boardState = record });
+
+    // A disk may let a save down after the bytes have been handed over, while the folder ends the write elsewhere.
+    private static void FollowTheLastSave(State store)
+    {
+        try
+        {
+            if (store.SaveOnItsWay && App.Host.Files.IsWritten(store.saveFileLocation))
+            {
+                store.SaveOnItsWay = store.SavesAreFailing = false;
+            }
+        }
+        catch (IOException error)
+        {
+            (store.dirty, store.SaveOnItsWay) = (true, false);
+            NoteFailedSave(store, error);
+        }
+    }
+
+    /// <summary>The store stays dirty and is tried again at the usual rate; one entry tells of the whole outage.</summary>
+    private static void NoteFailedSave(State store, IOException error)
+    {
+        if (!store.SavesAreFailing)
+        {
+            LogFailedSave(error);
+        }
+
+        store.SavesAreFailing = true;
+    }
 
     private static void LogFailedSave(IOException error) => Log.Error($"DoSaveLocal Exception: {error.Message}");
 }

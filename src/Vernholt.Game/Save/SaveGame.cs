@@ -94,6 +94,9 @@ public static partial class SaveGame
         /// <summary>The file on disk was not fully loaded; until it is renamed, nothing may replace it.</summary>
         public bool MustSetFileAside;
 
+        /// <summary>The last save has been handed to the folder, which has not yet said that it reached the disk.</summary>
+        public bool SaveOnItsWay;
+
         /// <summary>The last save failed, and that has been logged.</summary>
         public bool SavesAreFailing;
     }

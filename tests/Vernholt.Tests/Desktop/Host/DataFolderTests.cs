@@ -41,6 +41,43 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DiskStep.Flush)]
+    [InlineData(DiskStep.Rename)]
+    public void ASaveThatTheDiskLetsDownAfterItWasHandedOverIsMadeAgainWithinHalfASecond(DiskStep step)
+    {
+        using var files = new FailingDataFolder(folder.Root);
+        using var runtime = new GameRuntime(
+            new DesktopHost(new Settings(), files, new HeadlessDisplay(), new HeadlessSound()), GameContent.Folder, 1);
+        Platform.Create();
+        var (save, draft) = (files.FullPath(SaveGame.SAVE_FILE_NAME), files.FullPath(SaveGame.SAVE_FILE_NAME + ".tmp"));
+        RunUntil(() => File.Exists(save));
+
+        files.FailsAt = step;
+        SaveGame.SetInt("progress", 7, true);
+        RunUntil(() => files.Failed.IsSet);
+        files.FailsAt = null;
+        var retried = Clock.Now + 0.5f + (2 * HeadlessGame.FrameSeconds);
+        RunUntil(() => Clock.Now >= retried);
+
+        // Killed: whatever has not reached the disk by now is lost.
+        Assert.True(SpinWait.SpinUntil(() => !File.Exists(draft), TimeSpan.FromSeconds(10)));
+        Assert.Equal(7, Saves.Decode(File.ReadAllBytes(save)).intValues["progress"]);
+        Assert.Single(Log.Recent, static entry => entry.Level == LogLevel.Error);
+
+        // Frames as long as the window's, so that the disk has time to fail while they pass.
+        void RunUntil(Func<bool> done)
+        {
+            for (var frames = 0; !done(); frames++)
+            {
+                Assert.InRange(frames, 0, 300);
+                runtime.Step(HeadlessGame.FrameSeconds);
+                SaveGame.CheckAutoSave(false);
+                Thread.Sleep(TimeSpan.FromSeconds(HeadlessGame.FrameSeconds));
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"WindowSize": {"Width": 1280, "Hei""")]
@@ -79,4 +116,24 @@ public sealed class DataFolderTests : IDisposable
             """);
         Assert.Equal(new ScreenSettings(new Resolution(1000, 600), Quality: Quality.Medium), ScreenSettings.Load(folder));
     }
+
+    /// <summary>The desktop's folder on a disk that can be told to fail, and that tells when it has.</summary>
+    private sealed class FailingDataFolder(string root) : DataFolder(root)
+    {
+        public DiskStep? FailsAt { get; set; }
+
+        public ManualResetEventSlim Failed { get; } = new();
+
+        protected override void Attempt(DiskStep step, Action action)
+        {
+            if (step == FailsAt)
+            {
+                Failed.Set();
+                throw new IOException($"The disk failed at step {step}.");
+            }
+
+            base.Attempt(step, action);
+        }
+    }
 }
+
