@@ -2,12 +2,23 @@ namespace Vernholt.Playtest;
 
 /// <summary>
 /// One hostile game on one data folder. The process is quit or killed at frames chosen by chance, in the middle of
-/// whatever the player is doing, and the invariants are checked after every frame. A seed repeats exactly.
+/// whatever the player is doing or just once the save of a board at rest is due, and the invariants are checked after
+/// every frame. A seed repeats exactly.
 /// </summary>
 public sealed class SoakGame
 {
     private const int Frames = 9000;
     private const int LongestLife = 5000;
+
+    /// <summary>
+    /// How often a board that has just come to rest after a change is left alone until its save is due, and then
+    /// killed. A change that is not marked for saving is lost then, where most other ends of a process hide it.
+    /// </summary>
+    private const float KillAtRestChance = 0.01f;
+
+    /// <summary>Frames from a rest until a kill must bring back that rest's board and no other.</summary>
+    private static readonly int FramesUntilSaved =
+        (int)MathF.Ceiling(History<string>.SecondsAtRisk / HeadlessGame.FrameSeconds) + 1;
 
     private readonly Garden garden;
     private readonly SeededRandom random;
@@ -19,6 +30,8 @@ public sealed class SoakGame
     private int endOfLife;
     private bool worldWasUp;
     private bool optionsWereOpen;
+    private BoardSerialization.BoardState? restSeen;
+    private bool holdingStill;
 
     private SoakGame(Garden garden, SeededRandom random, Census census)
     {
@@ -56,13 +69,31 @@ public sealed class SoakGame
         {
             try
             {
-                player.Act();
+                if (holdingStill)
+                {
+                    garden.Step();
+                }
+                else
+                {
+                    player.Act();
+                }
             }
             catch (EndOfLifeException)
             {
+                if (holdingStill)
+                {
+                    census.Count("killed once the save of a rest was due");
+                    Restart(killed: true);
+                    continue;
+                }
+
                 var killed = !garden.Host.QuitRequested && random.Range(0, 2) == 0;
                 CountExit(killed ? "killed" : "quit");
                 Restart(killed);
+            }
+            catch (HoldStillException)
+            {
+                holdingStill = true;
             }
         }
     }
@@ -82,7 +113,8 @@ public sealed class SoakGame
         trail.Begin(frame, killed ? "KILLED" : "QUIT");
         Array.ForEach(watches, watch => watch.ProcessEnds(killed));
         garden.Restart(killed, random.Range(0, int.MaxValue));
-        worldWasUp = optionsWereOpen = false;
+        worldWasUp = optionsWereOpen = holdingStill = false;
+        restSeen = null;
         player.ForgetPlans();
 
         // Short lives are the likeliest, since much that can go wrong lies near a start.
@@ -118,8 +150,29 @@ public sealed class SoakGame
         {
             throw new EndOfLifeException();
         }
+
+        if (!holdingStill && CameToRestAfterAChange() && random.Value() < KillAtRestChance)
+        {
+            endOfLife = frame + FramesUntilSaved;
+            throw new HoldStillException();
+        }
+    }
+
+    /// <summary>Whether a round's board has just come to rest with a snapshot other than the one before.</summary>
+    private bool CameToRestAfterAChange()
+    {
+        var now = garden.State == GameState.Playing && BoardHandler.Instance is { IsAtRest: true } round
+            && !GlobalSceneState.InTutorial
+            ? round.roundData.gameRecord?.m_CurrentState
+            : null;
+        var changed = now is not null && restSeen is not null && now != restSeen;
+        restSeen = now ?? restSeen;
+        return changed;
     }
 
     /// <summary>Breaks off whatever the player is in the middle of.</summary>
     private sealed class EndOfLifeException : Exception;
+
+    /// <summary>Breaks off whatever the player is in the middle of, and keeps it from doing more.</summary>
+    private sealed class HoldStillException : Exception;
 }

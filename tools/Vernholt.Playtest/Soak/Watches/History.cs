@@ -7,7 +7,7 @@ namespace Vernholt.Playtest;
 internal sealed class History<T>
 {
     /// <summary>The time between saves, and the two frames that it takes to notice a change and write it.</summary>
-    private const float SecondsAtRisk = 0.5f + (2 * HeadlessGame.FrameSeconds);
+    public const float SecondsAtRisk = 0.5f + (2 * HeadlessGame.FrameSeconds);
 
     private readonly List<(T Value, float ReplacedAt)> earlier = [];
     private List<T> survivors = [];
