@@ -4,14 +4,31 @@ namespace Vernholt.Desktop;
 // full or forbidden disk shows, and leaves the wait and the renaming to another thread.
 internal partial class DataFolder
 {
-    private readonly Dictionary<string, (Task Committing, byte[] Bytes)> unsettled = [];
+    private readonly Dictionary<string, (Task Committing, byte[] Bytes, bool Told)> unsettled = [];
 
     public override void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var (path, copy) = (FullPath(name), bytes.ToArray());
+        if (unsettled.Remove(path, out var last) && Task.WhenAny(last.Committing).Result.IsFaulted)
+        {
+            // The disk let the last one down, so this one is made while its writer waits, and fails where it hears.
+            try
+            {
+                Commit(WriteDraft(path, copy), path);
+            }
+            catch (IOException fault)
+            {
+                unsettled[path] = (Task.FromException(fault), copy, Told: true);
+                throw;
+            }
+
+            return;
+        }
+
         Settle(path);
         var draft = WriteDraft(path, copy);
-        unsettled[path] = (Task.Factory.StartNew(() => Commit(draft, path), TaskCreationOptions.LongRunning), copy);
+        unsettled[path] =
+            (Task.Factory.StartNew(() => Commit(draft, path), TaskCreationOptions.LongRunning), copy, Told: false);
     }
 
     public override bool IsWritten(string name)
@@ -22,19 +39,19 @@ internal partial class DataFolder
             return true;
         }
 
-        if (!write.Committing.IsCompleted)
+        if (write.Told || !write.Committing.IsCompleted)
         {
             return false;
         }
 
-        // Told once: the writer has newer bytes to write in place of these.
-        unsettled.Remove(path);
-        if (write.Committing.Exception?.InnerException is { } fault)
+        if (write.Committing.Exception?.InnerException is not { } fault)
         {
-            throw fault as IOException ?? new IOException(fault.Message, fault);
+            unsettled.Remove(path);
+            return true;
         }
 
-        return true;
+        unsettled[path] = write with { Told = true };
+        throw fault as IOException ?? new IOException(fault.Message, fault);
     }
 
     /// <summary>Waits until all that was written is on the disk.</summary>
@@ -56,7 +73,7 @@ internal partial class DataFolder
     /// <summary>A write that has failed is made again here, so that its failure reaches the caller.</summary>
     protected override void Settle(string path)
     {
-        foreach (var (file, (committing, bytes)) in unsettled)
+        foreach (var (file, (committing, bytes, _)) in unsettled)
         {
             if (file == path || file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             {

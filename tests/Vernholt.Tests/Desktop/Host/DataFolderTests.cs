@@ -55,6 +55,8 @@ public sealed class DataFolderTests : IDisposable
         files.FailsAt = step;
         SaveGame.SetInt("progress", 7, true);
         RunUntil(() => files.Failed.IsSet);
+        var outage = Clock.Now + 2;
+        RunUntil(() => Clock.Now >= outage);
         files.FailsAt = null;
         var retried = Clock.Now + 0.5f + (2 * HeadlessGame.FrameSeconds);
         RunUntil(() => Clock.Now >= retried);
@@ -63,6 +65,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => !File.Exists(draft), TimeSpan.FromSeconds(10)));
         Assert.Equal(7, Saves.Decode(File.ReadAllBytes(save)).intValues["progress"]);
         Assert.Single(Log.Recent, static entry => entry.Level == LogLevel.Error);
+
+        // Three saves are logged: the first, the one that only seemed to work and the one that did. The retries
+        // between them fail quietly.
+        Assert.Equal(3, Log.Recent.Count(static entry => entry.Text.StartsWith("Saving to", StringComparison.Ordinal)));
 
         // Frames as long as the window's, so that the disk has time to fail while they pass.
         void RunUntil(Func<bool> done)
