@@ -10,14 +10,29 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the desktop program against a bare window.");
-        command.SetAction(static _ =>
+        var only = new Option<string>("--trial")
+        {
+            Description = "Plays only this trial, Rest, Play or Endure, and prints its own figures.",
+        };
+        only.AcceptOnlyFromAmong(nameof(Trials.Rest), nameof(Trials.Play), nameof(Trials.Endure));
+        var command = new Command("bench", "Measures the desktop program against a bare window.") { only };
+        command.SetAction(given =>
         {
             using var screen = VirtualScreen.StandIn();
+            if (given.GetValue(only) is { } name)
+            {
+                foreach (var (figure, value) in RunOne(name))
+                {
+                    Figures.Print(figure, value);
+                }
+
+                return;
+            }
+
             var measured = MeasureStarts()
-                .Concat(Run(Trials.Rest, Trials.WithFullBoard()))
-                .Concat(Run(Trials.Play, Trials.WithEveryWayOpen()))
-                .Concat(Run(Trials.Endure, Garden.AtTitle()))
+                .Concat(RunOne(nameof(Trials.Rest)))
+                .Concat(RunOne(nameof(Trials.Play)))
+                .Concat(RunOne(nameof(Trials.Endure)))
                 .ToDictionary();
 
             Ratio("start_ratio", "start_ms", "bare_start_ms");
@@ -36,6 +51,13 @@ internal static class BenchCommand
         });
         return command;
     }
+
+    private static Dictionary<string, double> RunOne(string trial) => trial switch
+    {
+        nameof(Trials.Rest) => Run(Trials.Rest, Trials.WithFullBoard()),
+        nameof(Trials.Play) => Run(Trials.Play, Trials.WithEveryWayOpen()),
+        _ => Run(Trials.Endure, Garden.AtTitle()),
+    };
 
     private static Dictionary<string, double> Run(Action<Garden> trial, Garden prepared)
     {
