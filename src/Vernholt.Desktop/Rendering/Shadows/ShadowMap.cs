@@ -5,8 +5,9 @@ namespace Vernholt.Desktop;
 
 /// <summary>
 /// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes. The
-/// small things that come and go are drawn over a copy of that map, and only when one of them has changed; those that
-/// are moving, such as the guide, over a copy of that one in turn, so that a frame draws only what moves.
+/// small things that come and go are drawn over a copy of that map, and only when one of them has changed: those that
+/// stand still along with those that move, such as the guide. A third map, of what stands still, would spare a frame
+/// those few thousand triangles for the cost of a whole map's memory.
 /// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival,
 /// and as soon as a piece of scenery that it shows has gone.
 /// </summary>
@@ -63,28 +64,16 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             Draw(scenery);
         }
 
-        var stillChanged = still.TakeChange(0) || sceneryChanged;
-        if (stillChanged)
+        // Both are asked, so that each remembers what the map was drawn from.
+        if (still.TakeChange(0) | moving.TakeChange(0) || sceneryChanged)
         {
-            DrawOver(scenery, still, format);
+            var map = MapOf(still, format);
+            scenery.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
+            Draw(still);
+            Draw(moving);
         }
 
-        var shown = still;
-        if (moving.Items.Count > 0)
-        {
-            if (moving.TakeChange(0) || stillChanged)
-            {
-                DrawOver(still, moving, format);
-            }
-
-            shown = moving;
-        }
-        else
-        {
-            moving.Forget();
-        }
-
-        view.Shadows = new ShadowLookup(shown.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+        view.Shadows = new ShadowLookup(still.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
     }
 
     /// <summary>
@@ -183,14 +172,6 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         return true;
     }
 
-    /// <summary>Draws a layer over a copy of the map beneath it.</summary>
-    private void DrawOver(Layer beneath, Layer layer, in TargetFormat format)
-    {
-        var map = MapOf(layer, format);
-        beneath.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
-        Draw(layer);
-    }
-
     /// <summary>Draws a layer's casters on the bound map; none, only to ready the driver.</summary>
     private void Draw(Layer? layer)
     {
@@ -212,7 +193,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         Gl.Disable(Gl.DepthClamp);
     }
 
-    /// <summary>Casters that share a map, with a fingerprint of how they stand.</summary>
+    /// <summary>Casters that are drawn together, with a fingerprint of how they stand.</summary>
     private sealed class Layer
     {
         public readonly List<DrawItem> Items = [];
@@ -220,6 +201,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         /// <summary>Where the scenery stood; the others keep no such account.</summary>
         public readonly ShadowCasters Casters = new();
 
+        /// <summary>The scenery's, and the one that the still and the moving casters share.</summary>
         public GpuTarget? Map;
 
         /// <summary>What is in the kept map already, left out of <see cref="Items"/>.</summary>
@@ -273,8 +255,5 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             drawn = HashCode.Combine(fingerprint, circumstances);
             return drawn != before;
         }
-
-        /// <summary>The map no longer shows what it was drawn from, and is to be drawn afresh when next wanted.</summary>
-        public void Forget() => drawn = null;
     }
 }

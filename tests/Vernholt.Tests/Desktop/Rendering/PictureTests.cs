@@ -50,8 +50,21 @@ public class PictureTests
             game.Tap(key);
         }
 
-        static bool IsShaded(Screenshot shot, int y) => (shot[480, y] >> 16) < (shot[700, y] >> 16) - 40;
     }
+
+    [Fact]
+    public void WhatMovesCastsBesideWhatStandsStillAndTakesItsShadowAlongWhenItGoes()
+    {
+        using var game = WindowedGame.InScene("Shadows");
+        game.WaitForLog("settled");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && !IsShaded(shot, 270), "the still shadow alone");
+        game.Tap("3");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && IsShaded(shot, 270), "a moving shadow beside it");
+        game.Tap("3");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && !IsShaded(shot, 270), "the moving shadow to go");
+    }
+
+    private static bool IsShaded(Screenshot shot, int y) => (shot[480, y] >> 16) < (shot[700, y] >> 16) - 40;
 
     [Fact]
     public void DrawingAGardenAtRestAllocatesNothing()
