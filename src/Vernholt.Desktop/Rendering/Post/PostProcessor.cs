@@ -15,8 +15,9 @@ internal sealed class PostProcessor
     private readonly ShaderSources shaders;
     private readonly SampleResolver resolver;
     private readonly Dictionary<TextAsset, ScreenPass> imageEffects = [];
+
+    /// <summary>The picture, as it is read while it is drawn over: one copy serves every pass.</summary>
     private GpuTarget? copy;
-    private GpuTarget? copyWithDepths;
 
     public PostProcessor(ShaderSources shaders, SampleResolver resolver)
     {
@@ -51,9 +52,7 @@ internal sealed class PostProcessor
         var picture = drawn;
         if (drawn.Colors is null)
         {
-            picture = focused
-                ? GpuTarget.Keep(ref copyWithDepths, new TargetFormat(window.Size, Gl.Depth24))
-                : GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+            picture = CopyOf(window, withDepths: focused);
             resolver.Resolve(drawn, picture.Surface);
             if (focused)
             {
@@ -92,7 +91,7 @@ internal sealed class PostProcessor
             return;
         }
 
-        var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+        var picture = CopyOf(window, withDepths: false);
         resolver.Resolve(drawn, picture.Surface);
         halo.Blur(picture.Colors!).Bind(TextureSlot.Glow);
         window.Bind();
@@ -116,6 +115,16 @@ internal sealed class PostProcessor
         }
     }
 
+    /// <summary>
+    /// The copy of the picture, made anew only for another size, or for depths where it has none. Once depth of field
+    /// has wanted them, it keeps them.
+    /// </summary>
+    private GpuTarget CopyOf(Surface window, bool withDepths)
+    {
+        var hasDepths = copy?.Format is { Depth: not 0 } kept && kept.Size == window.Size;
+        return GpuTarget.Keep(ref copy, new TargetFormat(window.Size, withDepths || hasDepths ? Gl.Depth24 : 0));
+    }
+
     private void Apply(ImageEffect effect, Surface window)
     {
         if (!imageEffects.TryGetValue(effect.Shader, out var pass))
@@ -123,7 +132,7 @@ internal sealed class PostProcessor
             pass = imageEffects[effect.Shader] = new ScreenPass(shaders, effect.Shader);
         }
 
-        var picture = GpuTarget.Keep(ref copy, new TargetFormat(window.Size));
+        var picture = CopyOf(window, withDepths: false);
         window.CopyTo(picture.Surface);
         if (pass.Program.Reads(TextureSlot.Blurred))
         {
