@@ -15,7 +15,8 @@ internal static unsafe partial class Gl
     public const uint Clockwise = 0x900, CounterClockwise = 0x901;
     public const uint CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11;
     public const uint PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
-    public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, HalfFloat = 0x140B;
+    public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405;
+    public const uint Float = 0x1406, HalfFloat = 0x140B;
     public const uint Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint RendererName = 0x1F01, Version = 0x1F02;
     public const uint Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Texture0 = 0x84C0;

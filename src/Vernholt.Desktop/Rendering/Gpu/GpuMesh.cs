@@ -6,6 +6,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
+    private uint indexType = Gl.UnsignedInt;
+    private int indexSize = sizeof(int);
 
     public GpuMesh()
     {
@@ -15,8 +17,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         GpuVertex.Describe();
     }
 
-    public void Fill(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices, uint usage)
+    /// <param name="vertices">The corners.</param>
+    /// <param name="indices">Of <see cref="int"/>, or of <see cref="ushort"/>, which take half the room.</param>
+    /// <param name="usage">How often it will be filled again.</param>
+    public void Fill<TIndex>(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<TIndex> indices, uint usage)
+        where TIndex : unmanaged
     {
+        (indexType, indexSize) = sizeof(TIndex) switch
+        {
+            sizeof(ushort) => (Gl.UnsignedShort, sizeof(ushort)),
+            sizeof(int) => (Gl.UnsignedInt, sizeof(int)),
+            _ => throw new ArgumentException("Indices are of two bytes or of four.", nameof(indices)),
+        };
         Bind();
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
         Gl.Fill(Gl.ArrayBuffer, vertices, usage);
@@ -26,7 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         Bind();
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, indexCount, indexType, firstIndex * indexSize);
     }
 
     public void Dispose()

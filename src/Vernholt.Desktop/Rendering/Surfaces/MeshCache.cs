@@ -41,7 +41,7 @@ internal sealed class MeshCache
 
         using var packed = building.Remove(mesh, out var work) ? work.Value : Pack(mesh);
         var triangles = new GpuMesh();
-        triangles.Fill(packed.Vertices, packed.Indices, Gl.StaticDraw);
+        packed.FillInto(triangles, Gl.StaticDraw);
         return loaded.Add(mesh, new LoadedMesh(triangles, mesh.Bounds, packed.Patches));
     }
 

@@ -5,14 +5,18 @@ namespace Vernholt.Desktop;
 /// <summary>A run of a mesh's triangles that lie near each other, and so are in or out of sight together.</summary>
 internal readonly record struct MeshPatch(Bounds Bounds, int FirstIndex, int IndexCount);
 
-/// <summary>A mesh made ready for the GPU, on any thread. A large one is cut into patches.</summary>
+/// <summary>
+/// A mesh made ready for the GPU, on any thread. A large one is cut into patches. Its indices take two bytes each where
+/// they can, as they do in nearly every mesh.
+/// </summary>
 internal sealed class PackedMesh : IDisposable
 {
     private const int MostTrianglesInPatch = 512;
 
     private readonly List<MeshPatch> patches = [];
     private readonly NativeArray<GpuVertex> vertices;
-    private readonly NativeArray<int> indices;
+    private readonly NativeArray<ushort>? shortIndices;
+    private readonly NativeArray<int>? indices;
 
     public PackedMesh(MeshData data)
     {
@@ -24,8 +28,16 @@ internal sealed class PackedMesh : IDisposable
             packed[i] = new GpuVertex(given[i]);
         }
 
-        indices = new NativeArray<int>(data.Indices.Length);
-        var count = Indices.Length / 3;
+        if (given.Length <= ushort.MaxValue + 1)
+        {
+            shortIndices = new NativeArray<ushort>(data.Indices.Length);
+        }
+        else
+        {
+            indices = new NativeArray<int>(data.Indices.Length);
+        }
+
+        var count = data.Indices.Length / 3;
         var (triangles, places) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<float>.Shared.Rent(count));
         for (var i = 0; i < count; i++)
         {
@@ -39,14 +51,29 @@ internal sealed class PackedMesh : IDisposable
 
     public Span<GpuVertex> Vertices => vertices.Items;
 
-    public Span<int> Indices => indices.Items;
-
     public MeshPatch[] Patches => [.. patches];
+
+    public bool HasShortIndices => shortIndices is not null;
+
+    public int IndexAt(int place) => shortIndices?.Items[place] ?? indices!.Items[place];
+
+    public void FillInto(GpuMesh mesh, uint usage)
+    {
+        if (shortIndices is not null)
+        {
+            mesh.Fill<ushort>(Vertices, shortIndices.Items, usage);
+        }
+        else
+        {
+            mesh.Fill<int>(Vertices, indices!.Items, usage);
+        }
+    }
 
     public void Dispose()
     {
         vertices.Dispose();
-        indices.Dispose();
+        shortIndices?.Dispose();
+        indices?.Dispose();
     }
 
     private static Bounds BoundsOf(in Source data, ReadOnlySpan<int> triangles)
@@ -96,7 +123,16 @@ internal sealed class PackedMesh : IDisposable
         triangles.Sort();
         for (var i = 0; i < triangles.Length; i++)
         {
-            data.Indices.Slice(triangles[i] * 3, 3).CopyTo(Indices[((first + i) * 3)..]);
+            var from = data.Indices.Slice(triangles[i] * 3, 3);
+            if (shortIndices is not null)
+            {
+                var to = shortIndices.Items.Slice((first + i) * 3, 3);
+                (to[0], to[1], to[2]) = ((ushort)from[0], (ushort)from[1], (ushort)from[2]);
+            }
+            else
+            {
+                from.CopyTo(indices!.Items[((first + i) * 3)..]);
+            }
         }
 
         patches.Add(new MeshPatch(bounds, first * 3, triangles.Length * 3));

@@ -4,11 +4,14 @@ namespace Vernholt.Tests;
 
 public class PackedMeshTests
 {
-    [Fact]
-    public void AHugeMeshIsCutIntoPatchesThatHoldEveryTriangleOnceAndEncloseTheirOwn()
+    /// <summary>Of three corners each: the smaller has indices of two bytes, the larger too many corners for that.</summary>
+    [Theory]
+    [InlineData(21_845, true)]
+    [InlineData(25_000, false)]
+    public void AHugeMeshIsCutIntoPatchesThatHoldEveryTriangleOnceAndEncloseTheirOwn(int triangles, bool hasShortIndices)
     {
         var random = new SeededRandom(1);
-        var vertices = Enumerable.Range(0, 25_000)
+        var vertices = Enumerable.Range(0, triangles)
             .Select(_ => new Vector3(random.Range(-40f, 40), 0, random.Range(-40f, 40)))
             .SelectMany(at => new[] { at, at + Axis.Forward, at + Axis.Right })
             .Select(corner => new Vertex(corner, Axis.Up, Color.White))
@@ -17,6 +20,7 @@ public class PackedMeshTests
 
         using var packed = new PackedMesh(new MeshData(vertices, indices));
 
+        Assert.Equal(hasShortIndices, packed.HasShortIndices);
         var drawn = packed.Patches.SelectMany(patch => IndicesOf(patch).Chunk(3));
         Assert.Equal(indices, drawn.OrderBy(triangle => triangle[0]).SelectMany(triangle => triangle));
         Assert.All(packed.Patches, patch =>
@@ -26,6 +30,6 @@ public class PackedMeshTests
             Assert.InRange(patch.Bounds.Size.Length(), 0, 30);
         });
 
-        int[] IndicesOf(MeshPatch patch) => packed.Indices[patch.FirstIndex..][..patch.IndexCount].ToArray();
+        int[] IndicesOf(MeshPatch patch) => [.. Enumerable.Range(patch.FirstIndex, patch.IndexCount).Select(packed.IndexAt)];
     }
 }
