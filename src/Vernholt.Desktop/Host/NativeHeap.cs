@@ -12,8 +12,9 @@ internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
 
-    // Lower, the peak of a journey falls further: by 20 MB at 128 KB, and by 35 MB at 32 KB.
-    private const int LargeBlock = 32 * 1024;
+    // This takes 20 MB off the peak of a journey. At 32 KB it took 35 MB, but the blocks that the driver takes and frees
+    // in every frame were then mapped anew each time, which doubled a frame at Low.
+    private const int LargeBlock = 128 * 1024;
 
     public static void ReturnLargeBlocks()
     {
