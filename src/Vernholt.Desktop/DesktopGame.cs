@@ -29,7 +29,7 @@ public sealed class DesktopGame : IGameLoop
     public DesktopGame(LaunchOptions options, ContentFolder content)
     {
         // Before the driver and the meshes take their first megabytes.
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.GiveBackFreedMemory();
         files = DataFolder.Open(options.DataFolder);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on another core.

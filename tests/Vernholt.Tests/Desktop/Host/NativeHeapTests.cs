@@ -14,7 +14,7 @@ public class NativeHeapTests
     [Fact]
     public void LargeBlocksLeaveTheProcessAsSoonAsTheyAreFreed()
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.GiveBackFreedMemory();
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(4 * Megabyte));
 
         // Each with a smaller block beyond it, which a heap would have to keep.
