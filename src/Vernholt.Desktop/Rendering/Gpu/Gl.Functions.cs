@@ -181,6 +181,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> UseProgram =
         (delegate* unmanaged<uint, void>)Find(nameof(UseProgram));
 
+    public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor =
+        (delegate* unmanaged<uint, uint, void>)Find(nameof(VertexAttribDivisor));
+
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find(nameof(VertexAttribPointer));
 

@@ -6,9 +6,11 @@ namespace Vernholt.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly unsafe struct GpuVertex(in Vertex vertex)
 {
+    public const uint Position = 0, NormalAndSway = 1, Color = 2, UvAndGlow = 3;
+
     private readonly Vector3 position = vertex.Position;
-    private readonly uint normalAndSway = Pack(new Vector4(vertex.Normal, vertex.Sway), -1, 127);
-    private readonly uint color = Pack(vertex.Color.ToVector(), 0, 255);
+    private readonly uint normalAndSway = PackNormalAndSway(vertex);
+    private readonly uint color = PackColor(vertex);
     private readonly Half u = (Half)vertex.Uv.X;
     private readonly Half v = (Half)vertex.Uv.Y;
     private readonly Half glow = (Half)vertex.Glow;
@@ -16,18 +18,29 @@ internal readonly unsafe struct GpuVertex(in Vertex vertex)
     /// <summary>Tells the bound vertex array how the bound buffer is laid out.</summary>
     public static void Describe()
     {
-        Attribute(0, 3, Gl.Float, offset: 0);
-        Attribute(1, 4, Gl.Byte, offset: 12);
-        Attribute(2, 4, Gl.UnsignedByte, offset: 16);
-        Attribute(3, 3, Gl.HalfFloat, offset: 20);
+        DescribeShape(sizeof(GpuVertex));
+        Attribute(UvAndGlow, 3, Gl.HalfFloat, sizeof(GpuVertex), offset: 20);
+        Gl.VertexAttribDivisor(UvAndGlow, 0);
     }
 
-    private static void Attribute(uint location, int parts, uint type, int offset)
+    /// <summary>The place, normal, sway and colour, which every layout begins with.</summary>
+    public static void DescribeShape(int stride)
+    {
+        Attribute(Position, 3, Gl.Float, stride, offset: 0);
+        Attribute(NormalAndSway, 4, Gl.Byte, stride, offset: 12);
+        Attribute(Color, 4, Gl.UnsignedByte, stride, offset: 16);
+    }
+
+    public static void Attribute(uint location, int parts, uint type, int stride, nint offset)
     {
         var normalised = type is Gl.Byte or Gl.UnsignedByte ? 1 : 0;
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, parts, type, (byte)normalised, sizeof(GpuVertex), offset);
+        Gl.VertexAttribPointer(location, parts, type, (byte)normalised, stride, offset);
     }
+
+    public static uint PackNormalAndSway(in Vertex vertex) => Pack(new Vector4(vertex.Normal, vertex.Sway), -1, 127);
+
+    public static uint PackColor(in Vertex vertex) => Pack(vertex.Color.ToVector(), 0, 255);
 
     private static uint Pack(Vector4 parts, float least, float scale)
     {

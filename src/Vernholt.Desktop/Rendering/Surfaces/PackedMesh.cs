@@ -7,25 +7,40 @@ internal readonly record struct MeshPatch(Bounds Bounds, int FirstIndex, int Ind
 
 /// <summary>
 /// A mesh made ready for the GPU, on any thread. A large one is cut into patches. Its indices take two bytes each where
-/// they can, as they do in nearly every mesh.
+/// they can, as they do in nearly every mesh, and its corners leave out the texture place and glow where none has them.
 /// </summary>
 internal sealed class PackedMesh : IDisposable
 {
     private const int MostTrianglesInPatch = 512;
 
     private readonly List<MeshPatch> patches = [];
-    private readonly NativeArray<GpuVertex> vertices;
+    private readonly NativeArray<GpuVertex>? vertices;
+    private readonly NativeArray<GpuPlainVertex>? plainVertices;
     private readonly NativeArray<ushort>? shortIndices;
     private readonly NativeArray<int>? indices;
 
     public PackedMesh(MeshData data)
     {
         var given = data.Vertices;
-        vertices = new NativeArray<GpuVertex>(given.Length);
-        var packed = Vertices;
-        for (var i = 0; i < packed.Length; i++)
+        if (AllPlain(given))
         {
-            packed[i] = new GpuVertex(given[i]);
+            plainVertices = new NativeArray<GpuPlainVertex>(given.Length + 1);
+            var packed = plainVertices.Items;
+            for (var i = 0; i < given.Length; i++)
+            {
+                packed[i] = new GpuPlainVertex(given[i]);
+            }
+
+            packed[^1] = default;
+        }
+        else
+        {
+            vertices = new NativeArray<GpuVertex>(given.Length);
+            var packed = vertices.Items;
+            for (var i = 0; i < given.Length; i++)
+            {
+                packed[i] = new GpuVertex(given[i]);
+            }
         }
 
         if (given.Length <= ushort.MaxValue + 1)
@@ -49,31 +64,53 @@ internal sealed class PackedMesh : IDisposable
         ArrayPool<float>.Shared.Return(places);
     }
 
-    public Span<GpuVertex> Vertices => vertices.Items;
-
     public MeshPatch[] Patches => [.. patches];
 
     public bool HasShortIndices => shortIndices is not null;
+
+    /// <summary>Whether no corner has a texture place or glow, so that each takes less room.</summary>
+    public bool IsPlain => plainVertices is not null;
 
     public int IndexAt(int place) => shortIndices?.Items[place] ?? indices!.Items[place];
 
     public void FillInto(GpuMesh mesh, uint usage)
     {
-        if (shortIndices is not null)
+        switch (plainVertices, shortIndices)
         {
-            mesh.Fill<ushort>(Vertices, shortIndices.Items, usage);
-        }
-        else
-        {
-            mesh.Fill<int>(Vertices, indices!.Items, usage);
+            case ({ } plain, { } shortOnes):
+                mesh.Fill<ushort>(plain.Items, shortOnes.Items, usage);
+                break;
+            case ({ } plain, null):
+                mesh.Fill<int>(plain.Items, indices!.Items, usage);
+                break;
+            case (null, { } shortOnes):
+                mesh.Fill<ushort>(vertices!.Items, shortOnes.Items, usage);
+                break;
+            default:
+                mesh.Fill<int>(vertices!.Items, indices!.Items, usage);
+                break;
         }
     }
 
     public void Dispose()
     {
-        vertices.Dispose();
+        vertices?.Dispose();
+        plainVertices?.Dispose();
         shortIndices?.Dispose();
         indices?.Dispose();
+    }
+
+    private static bool AllPlain(ReadOnlySpan<Vertex> given)
+    {
+        foreach (ref readonly var vertex in given)
+        {
+            if (!GpuPlainVertex.CanHold(vertex))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static Bounds BoundsOf(in Source data, ReadOnlySpan<int> triangles)

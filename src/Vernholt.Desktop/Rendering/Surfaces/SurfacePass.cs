@@ -13,6 +13,7 @@ internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources so
     private readonly GpuTexture noise = NoiseTexture.Make();
     private readonly GeometryBuffer geometry = new();
     private readonly GpuMesh streamed = new();
+    private readonly GpuMesh plainNothing = new();
     private GpuVertex[] packed = new GpuVertex[GeometryBuffer.UsualVertices];
     private int indicesSinceFlush;
 
@@ -37,7 +38,6 @@ internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources so
     /// </summary>
     public void WarmUp(View view, SurfaceFeatures features)
     {
-        streamed.Fill([default], [0, 0, 0], Gl.StreamDraw);
         noise.Bind(TextureSlot.Noise);
         view.Shadows?.Bind();
         Gl.Enable(Gl.DepthTest);
@@ -46,18 +46,17 @@ internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources so
         Gl.Switch(Gl.Blend, blended);
         Gl.DepthMask((byte)(blended ? 0 : 1));
         shaders.Find(features, view.Shadows?.Taps ?? 0).Program.Use();
-        streamed.Draw(0, 3);
+        DrawNothing();
         GlState.Reset();
     }
 
     /// <summary>The same for the shadow casters, in the state that drawing them sets.</summary>
     public void WarmUpCasters()
     {
-        streamed.Fill([default], [0, 0, 0], Gl.StreamDraw);
         foreach (var features in SurfaceShaders.Casters)
         {
             shaders.Find(features, shadowTaps: 0).Program.Use();
-            streamed.Draw(0, 3);
+            DrawNothing();
         }
     }
 
@@ -156,6 +155,15 @@ internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources so
         }
 
         return program;
+    }
+
+    /// <summary>A triangle without area, with each kind of corner: the driver compiles a way to read each.</summary>
+    private void DrawNothing()
+    {
+        streamed.Fill([default(GpuVertex)], [0, 0, 0], Gl.StreamDraw);
+        streamed.Draw(0, 3);
+        plainNothing.Fill([default(GpuPlainVertex), default(GpuPlainVertex)], [0, 0, 0], Gl.StreamDraw);
+        plainNothing.Draw(0, 3);
     }
 
     private void DrawGeometry(Renderer renderer, View view)

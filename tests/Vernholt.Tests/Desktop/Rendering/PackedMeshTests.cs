@@ -32,4 +32,22 @@ public class PackedMeshTests
 
         int[] IndicesOf(MeshPatch patch) => [.. Enumerable.Range(patch.FirstIndex, patch.IndexCount).Select(packed.IndexAt)];
     }
+
+    /// <summary>One corner of the last triangle may have what the short corners leave out.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(0.5f, 0f, 0f, false)]
+    [InlineData(0f, 0.25f, 0f, false)]
+    [InlineData(0f, 0f, 1f, false)]
+    public void OnlyAMeshWithoutGlowOrTexturePlacesHasShortCorners(float glow, float u, float v, bool isPlain)
+    {
+        var corners = Enumerable.Range(0, 6)
+            .Select(i => new Vertex(new Vector3(i, 0, i % 2), Axis.Up, Color.White))
+            .ToArray();
+        corners[^1] = corners[^1] with { Glow = glow, Uv = new Vector2(u, v) };
+
+        using var packed = new PackedMesh(new MeshData(corners, new[] { 0, 1, 2, 3, 4, 5 }));
+
+        Assert.Equal(isPlain, packed.IsPlain);
+    }
 }
