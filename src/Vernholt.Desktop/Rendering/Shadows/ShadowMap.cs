@@ -6,8 +6,8 @@ namespace Vernholt.Desktop;
 /// <summary>
 /// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes. The
 /// small things that come and go are drawn over a copy of that map, and only when one of them has changed: those that
-/// stand still along with those that move, such as the guide. A third map, of what stands still, would spare a frame
-/// those few thousand triangles for the cost of a whole map's memory.
+/// stand still along with those that move, such as the guide. Where maps are small, what moves is drawn over a copy of
+/// a third map, of what stands still, which spares a frame those few thousand triangles.
 /// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival,
 /// and as soon as a piece of scenery that it shows has gone.
 /// </summary>
@@ -64,16 +64,39 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             Draw(scenery);
         }
 
-        // Both are asked, so that each remembers what the map was drawn from.
-        if (still.TakeChange(0) | moving.TakeChange(0) || sceneryChanged)
+        // What stands still is drawn again with what moves, unless the quality gives it a map of its own, over a copy
+        // of which the moving casters are drawn. Each layer is asked, so that it remembers what it was drawn on.
+        var apart = quality.StillShadowsApart && moving.Items.Count > 0;
+        var stillChanged = still.TakeChange(apart ? 1 : 0) || sceneryChanged;
+        var movingChanged = moving.TakeChange(0) || stillChanged;
+        if (apart)
         {
-            var map = MapOf(still, format);
-            scenery.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
-            Draw(still);
-            Draw(moving);
+            if (stillChanged)
+            {
+                DrawOver(scenery, still, format);
+            }
+
+            if (movingChanged)
+            {
+                DrawOver(still, moving, format);
+            }
+        }
+        else
+        {
+            if (movingChanged)
+            {
+                DrawOver(scenery, still, format);
+                Draw(moving);
+            }
+
+            if (!quality.StillShadowsApart)
+            {
+                moving.FreeMap();
+            }
         }
 
-        view.Shadows = new ShadowLookup(still.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+        var shown = apart ? moving : still;
+        view.Shadows = new ShadowLookup(shown.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
     }
 
     /// <summary>
@@ -172,6 +195,14 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         return true;
     }
 
+    /// <summary>Draws a layer over a copy of the map beneath it.</summary>
+    private void DrawOver(Layer beneath, Layer layer, in TargetFormat format)
+    {
+        var map = MapOf(layer, format);
+        beneath.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
+        Draw(layer);
+    }
+
     /// <summary>Draws a layer's casters on the bound map; none, only to ready the driver.</summary>
     private void Draw(Layer? layer)
     {
@@ -201,7 +232,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         /// <summary>Where the scenery stood; the others keep no such account.</summary>
         public readonly ShadowCasters Casters = new();
 
-        /// <summary>The scenery's, and the one that the still and the moving casters share.</summary>
+        /// <summary>The scenery's; the still casters', which the moving ones may share; or the moving ones' own.</summary>
         public GpuTarget? Map;
 
         /// <summary>What is in the kept map already, left out of <see cref="Items"/>.</summary>
@@ -254,6 +285,13 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             var before = drawn;
             drawn = HashCode.Combine(fingerprint, circumstances);
             return drawn != before;
+        }
+
+        /// <summary>Gives the map's memory back; it is made again when next wanted.</summary>
+        public void FreeMap()
+        {
+            Map?.Dispose();
+            Map = null;
         }
     }
 }

@@ -52,14 +52,22 @@ public class PictureTests
 
     }
 
-    [Fact]
-    public void WhatMovesCastsBesideWhatStandsStillAndTakesItsShadowAlongWhenItGoes()
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.High)]
+    public void WhatMovesCastsBesideWhatStandsStillAndTakesItsShadowAlongWhenItGoes(Quality quality)
     {
-        using var game = WindowedGame.InScene("Shadows");
+        using var game = WindowedGame.InScene("Shadows", quality: quality);
         game.WaitForLog("settled");
         game.WaitForPicture(shot => IsShaded(shot, 122) && !IsShaded(shot, 270), "the still shadow alone");
         game.Tap("3");
         game.WaitForPicture(shot => IsShaded(shot, 122) && IsShaded(shot, 270), "a moving shadow beside it");
+
+        // What stands still changes beneath what moves.
+        game.Tap("1");
+        game.WaitForPicture(shot => !IsShaded(shot, 122) && IsShaded(shot, 270), "the still shadow to go");
+        game.Tap("1");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && IsShaded(shot, 270), "the still shadow to come back");
         game.Tap("3");
         game.WaitForPicture(shot => IsShaded(shot, 122) && !IsShaded(shot, 270), "the moving shadow to go");
     }
