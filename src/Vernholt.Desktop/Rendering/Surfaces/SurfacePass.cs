@@ -5,10 +5,9 @@ internal sealed unsafe class SurfacePass(TextureCache textures, ShaderSources so
 {
     /// <summary>
     /// A software renderer shades pixels only once it is flushed, and until then its threads wait. Handing it the
-    /// frame in parts lets them shade one part while this thread sends the next. At High, parts of half this size made a
-    /// frame 1.4 ms longer, and parts of twice this size 0.6 ms.
+    /// frame in parts lets them shade one part while this thread sends the next.
     /// </summary>
-    private const int IndicesBetweenFlushes = 20_000;
+    private const int IndicesBetweenFlushes = 40_000;
 
     private readonly SurfaceShaders shaders = new(sources);
     private readonly GpuTexture noise = NoiseTexture.Make();
