@@ -4,18 +4,14 @@ namespace Vernholt.Desktop;
 /// <param name="Samples">For each pixel, to smooth the edges.</param>
 /// <param name="ShadowSize">The side of the shadow map.</param>
 /// <param name="ShadowTaps">Readings of the map for each pixel: 1, or 3 for soft and dappled shade.</param>
-/// <param name="StillShadowsApart">
-/// Whether what stands still has a shadow map of its own, so that a frame in which something moves need not draw it
-/// again: worth a map's memory only where the map is small.
-/// </param>
 /// <param name="Bloom">Whether what glows has a halo.</param>
-internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps, bool StillShadowsApart, bool Bloom)
+internal sealed record QualityLevel(int Samples, int ShadowSize, int ShadowTaps, bool Bloom)
 {
     private static readonly QualityLevel[] Levels =
     [
-        new(Samples: 1, ShadowSize: 1024, ShadowTaps: 1, StillShadowsApart: true, Bloom: false),
-        new(Samples: 4, ShadowSize: 1536, ShadowTaps: 1, StillShadowsApart: false, Bloom: true),
-        new(Samples: 4, ShadowSize: 2048, ShadowTaps: 3, StillShadowsApart: false, Bloom: true),
+        new(Samples: 1, ShadowSize: 1024, ShadowTaps: 1, Bloom: false),
+        new(Samples: 4, ShadowSize: 1536, ShadowTaps: 1, Bloom: true),
+        new(Samples: 4, ShadowSize: 2048, ShadowTaps: 3, Bloom: true),
     ];
 
     public static QualityLevel Current => Of(App.Display.Quality);

@@ -43,6 +43,15 @@ internal readonly unsafe record struct Surface(uint Framebuffer, Resolution Size
         }
     }
 
+    /// <summary>Copies the depths of some pixels to as many of another surface from a corner, and leaves it bound.</summary>
+    public void CopyDepthsTo(Surface other, in PixelRect from, int left, int bottom)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, left, bottom, left + from.Width,
+            bottom + from.Height, Gl.DepthBit, Gl.Nearest);
+    }
+
     /// <summary>Shows it in an area of another surface, with black around it.</summary>
     public void StretchTo(Surface other, Rect area)
     {

@@ -6,8 +6,8 @@ namespace Vernholt.Desktop;
 /// <summary>
 /// The sun's shadows. Scenery is drawn into a map of its own, which is kept until the scenery or the area changes. The
 /// small things that come and go are drawn over a copy of that map, and only when one of them has changed: those that
-/// stand still along with those that move, such as the guide. Where maps are small, what moves is drawn over a copy of
-/// a third map, of what stands still, which spares a frame those few thousand triangles.
+/// stand still, and over them those that move, such as the guide. While only what moves changes, a copy of the part of
+/// the map that it moves in is put back, which spares a frame the still ones and the copy of the whole map.
 /// While the camera travels, the scenery's map slides along and gains only what is new; it is drawn afresh on arrival,
 /// and as soon as a piece of scenery that it shows has gone.
 /// </summary>
@@ -21,7 +21,8 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 
     private readonly Layer scenery = new();
     private readonly Layer still = new();
-    private readonly Layer moving = new();
+    private readonly Layer moving = new(tracksReach: true);
+    private readonly ShadowBackdrop backdrop = new();
     private readonly ShadowCasters props = new();
     private ShadowArea area;
     private int framesStill;
@@ -64,39 +65,38 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             Draw(scenery);
         }
 
-        // What stands still is drawn again with what moves, unless the quality gives it a map of its own, over a copy
-        // of which the moving casters are drawn. Each layer is asked, so that it remembers what it was drawn on.
-        var apart = quality.StillShadowsApart && moving.Items.Count > 0;
-        var stillChanged = still.TakeChange(apart ? 1 : 0) || sceneryChanged;
-        var movingChanged = moving.TakeChange(0) || stillChanged;
-        if (apart)
+        // What stands still is drawn over a copy of the scenery's map, and what moves over that. While only what moves
+        // has changed, and within the part of the map that the backdrop holds, putting that back wipes it out instead.
+        var stillChanged = still.TakeChange(0) || sceneryChanged;
+        if (moving.TakeChange(0) || stillChanged)
         {
-            if (stillChanged)
+            var map = MapOf(still, format);
+            var footprint = moving.Reach is { } reach ? PixelRect.Around(reach, format.Size) : (PixelRect?)null;
+            if (!stillChanged && backdrop.Covers(footprint))
             {
-                DrawOver(scenery, still, format);
+                backdrop.PutBack(map.Surface);
+            }
+            else
+            {
+                scenery.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
+                Draw(still);
+
+                // While the area slides, the scenery's map is drawn again in every frame and a copy would be no use.
+                if (framesStill > 0)
+                {
+                    backdrop.Take(map, footprint);
+                    map.Surface.Bind();
+                }
+                else
+                {
+                    backdrop.Free();
+                }
             }
 
-            if (movingChanged)
-            {
-                DrawOver(still, moving, format);
-            }
+            Draw(moving, within: backdrop.Place);
         }
-        else
-        {
-            if (movingChanged)
-            {
-                DrawOver(scenery, still, format);
-                Draw(moving);
-            }
 
-            if (!quality.StillShadowsApart)
-            {
-                moving.FreeMap();
-            }
-        }
-
-        var shown = apart ? moving : still;
-        view.Shadows = new ShadowLookup(shown.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
+        view.Shadows = new ShadowLookup(still.Map!.Depths!, scenery.Map!.Depths!, area, quality.ShadowTaps);
     }
 
     /// <summary>
@@ -195,17 +195,18 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         return true;
     }
 
-    /// <summary>Draws a layer over a copy of the map beneath it.</summary>
-    private void DrawOver(Layer beneath, Layer layer, in TargetFormat format)
+    /// <summary>
+    /// Draws a layer's casters on the bound map, or none, only to ready the driver. What falls outside the pixels given
+    /// is left out, so that a backdrop put back there is sure to wipe it out again.
+    /// </summary>
+    private void Draw(Layer? layer, PixelRect? within = null)
     {
-        var map = MapOf(layer, format);
-        beneath.Map!.Surface.CopyTo(map.Surface, Gl.DepthBit);
-        Draw(layer);
-    }
+        if (within is { } pixels)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
+        }
 
-    /// <summary>Draws a layer's casters on the bound map; none, only to ready the driver.</summary>
-    private void Draw(Layer? layer)
-    {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.DepthClamp);
@@ -222,18 +223,23 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
+        Gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>Casters that are drawn together, with a fingerprint of how they stand.</summary>
-    private sealed class Layer
+    /// <param name="tracksReach">Whether to find where on the map its casters fall.</param>
+    private sealed class Layer(bool tracksReach = false)
     {
         public readonly List<DrawItem> Items = [];
 
         /// <summary>Where the scenery stood; the others keep no such account.</summary>
         public readonly ShadowCasters Casters = new();
 
-        /// <summary>The scenery's; the still casters', which the moving ones may share; or the moving ones' own.</summary>
+        /// <summary>The scenery's; or the still casters', which the moving ones are drawn on too.</summary>
         public GpuTarget? Map;
+
+        /// <summary>Where its casters may fall, in the map's clip space, if it tracks that and has any.</summary>
+        public Bounds? Reach { get; private set; }
 
         /// <summary>What is in the kept map already, left out of <see cref="Items"/>.</summary>
         private readonly List<DrawItem> inMap = [];
@@ -247,6 +253,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             inMap.Clear();
             Casters.Begin();
             fingerprint = 0;
+            Reach = null;
         }
 
         /// <param name="caster">A number for the shape and pose of the caster.</param>
@@ -260,6 +267,7 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
         {
             fingerprint += caster;
             ref readonly var localToWorld = ref renderer.Transform.LocalToWorld;
+            var worldToClip = tracksReach ? area.WorldToClip : default;
             foreach (var patch in mesh.Patches)
             {
                 var patchBounds = patch.Bounds.Transformed(localToWorld);
@@ -268,6 +276,11 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
                     var isNew = kept is null || area.ShowsMoreOf(patchBounds, kept.Value);
                     (isNew ? Items : inMap).Add(
                         new DrawItem(renderer, mesh.Triangles, patch.FirstIndex, patch.IndexCount, 0, 0));
+                    if (tracksReach)
+                    {
+                        var reach = Bending.Reach(renderer.Material!, patchBounds).Transformed(worldToClip);
+                        Reach = Reach?.Including(reach) ?? reach;
+                    }
                 }
             }
         }
@@ -285,13 +298,6 @@ internal sealed unsafe class ShadowMap(SurfacePass surfaces, MeshCache meshes)
             var before = drawn;
             drawn = HashCode.Combine(fingerprint, circumstances);
             return drawn != before;
-        }
-
-        /// <summary>Gives the map's memory back; it is made again when next wanted.</summary>
-        public void FreeMap()
-        {
-            Map?.Dispose();
-            Map = null;
         }
     }
 }

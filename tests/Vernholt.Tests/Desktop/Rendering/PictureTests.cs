@@ -63,6 +63,12 @@ public class PictureTests
         game.Tap("3");
         game.WaitForPicture(shot => IsShaded(shot, 122) && IsShaded(shot, 270), "a moving shadow beside it");
 
+        // While nothing else changes, which would wipe out any trace of it along with the rest.
+        game.Tap("3");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && !IsShaded(shot, 270), "the moving shadow to go");
+        game.Tap("3");
+        game.WaitForPicture(shot => IsShaded(shot, 122) && IsShaded(shot, 270), "the moving shadow back");
+
         // What stands still changes beneath what moves.
         game.Tap("1");
         game.WaitForPicture(shot => !IsShaded(shot, 122) && IsShaded(shot, 270), "the still shadow to go");
