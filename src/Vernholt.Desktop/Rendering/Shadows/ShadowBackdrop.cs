@@ -6,7 +6,7 @@ namespace Vernholt.Desktop;
 /// </summary>
 internal sealed class ShadowBackdrop
 {
-    // Room on every side for what moves to go on moving before a copy has to be taken afresh, in parts of the map's side.
+    // Room on every side, a sixteenth of the map's side, for what moves to go on moving before a copy is taken afresh.
     private const int Headroom = 16;
 
     // A copy of more than this part of the map would take more memory than drawing the rest again takes time.
@@ -20,14 +20,14 @@ internal sealed class ShadowBackdrop
     /// <summary>Where the copy lies on the map, while it is true to the map.</summary>
     private PixelRect? place;
 
-    /// <summary>Whether putting the copy back wipes out what was drawn there, and leaves room for what is to be.</summary>
+    /// <summary>Whether putting the copy back wipes out what was drawn, and leaves room for what is to be.</summary>
     public bool Covers(PixelRect? footprint) =>
         place is { } kept && (footprint is not { } drawn || kept.Contains(drawn));
 
     /// <summary>The part of the map to keep what moves within; none if there is no copy.</summary>
     public PixelRect? Place => place;
 
-    /// <summary>Copies the part of the map around what is about to move on it, or forgets it if that is too much.</summary>
+    /// <summary>Copies the part of the map around what is about to move on it, or none if that is too much.</summary>
     public void Take(GpuTarget map, PixelRect? footprint)
     {
         place = null;
@@ -44,12 +44,12 @@ internal sealed class ShadowBackdrop
             return;
         }
 
-        var size = new Resolution(Stepped(wanted.Width, whole.Width), Stepped(wanted.Height, whole.Height));
         var fits = copy?.Format is { } made && made.Depth == map.Format.Depth && made.Size.Width >= wanted.Width
             && made.Size.Height >= wanted.Height && made.Size.Width <= whole.Width && made.Size.Height <= whole.Height;
         if (!fits)
         {
             copy?.Dispose();
+            var size = new Resolution(Stepped(wanted.Width, whole.Width), Stepped(wanted.Height, whole.Height));
             copy = new GpuTarget(map.Format with { Size = size });
         }
 
