@@ -10,10 +10,6 @@ internal readonly record struct PixelRect(int Left, int Bottom, int Right, int T
     public bool Contains(in PixelRect other) =>
         Left <= other.Left && Bottom <= other.Bottom && other.Right <= Right && other.Top <= Top;
 
-    public PixelRect Including(in PixelRect other) => new(
-        Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom),
-        Math.Max(Right, other.Right), Math.Max(Top, other.Top));
-
     /// <summary>Wider by some pixels on every side, within a surface of a size.</summary>
     public PixelRect Grown(int by, Resolution within) => new(
         Math.Max(Left - by, 0), Math.Max(Bottom - by, 0),

@@ -17,20 +17,17 @@ internal sealed class ShadowBackdrop
 
     private GpuTarget? copy;
 
-    /// <summary>Where the copy lies on the map, while it is true to the map.</summary>
-    private PixelRect? place;
+    /// <summary>Where the copy lies on the map, which what moves is kept within; none while no copy is true.</summary>
+    public PixelRect? Place { get; private set; }
 
     /// <summary>Whether putting the copy back wipes out what was drawn, and leaves room for what is to be.</summary>
     public bool Covers(PixelRect? footprint) =>
-        place is { } kept && (footprint is not { } drawn || kept.Contains(drawn));
-
-    /// <summary>The part of the map to keep what moves within; none if there is no copy.</summary>
-    public PixelRect? Place => place;
+        Place is { } kept && (footprint is not { } drawn || kept.Contains(drawn));
 
     /// <summary>Copies the part of the map around what is about to move on it, or none if that is too much.</summary>
     public void Take(GpuTarget map, PixelRect? footprint)
     {
-        place = null;
+        Place = null;
         var whole = map.Format.Size;
         if (footprint is not { } drawn)
         {
@@ -54,7 +51,7 @@ internal sealed class ShadowBackdrop
         }
 
         map.Surface.CopyDepthsTo(copy!.Surface, wanted, 0, 0);
-        place = wanted;
+        Place = wanted;
 
         static int Stepped(int side, int most) => Math.Min((side + Step - 1) / Step * Step, most);
     }
@@ -62,7 +59,7 @@ internal sealed class ShadowBackdrop
     /// <summary>Puts the copy back where it was taken, and leaves the map bound.</summary>
     public void PutBack(Surface map)
     {
-        var kept = place!.Value;
+        var kept = Place!.Value;
         copy!.Surface.CopyDepthsTo(map, kept with { Left = 0, Bottom = 0, Right = kept.Width, Top = kept.Height },
             kept.Left, kept.Bottom);
     }
@@ -72,6 +69,6 @@ internal sealed class ShadowBackdrop
     {
         copy?.Dispose();
         copy = null;
-        place = null;
+        Place = null;
     }
 }
